@@ -12,6 +12,11 @@ public sealed record Host
     public required TimeProvider WallClock { get; init; }
     public required Dice Dice { get; init; }
 
+    public Endpoints Endpoints { get; init; } = new();
+    public AddressOpener Addresses { get; init; } = new RecordingOpener();
+    public ITextFetcher Web { get; init; } = new SimulatedWeb();
+    public RemoteConfiguration RemoteConfiguration { get; init; } = RemoteConfiguration.None();
+
     /// <summary>The player's language as a two-letter code.</summary>
     public string Language { get; init; } = "en";
 
