@@ -52,12 +52,14 @@ public sealed class Runtime : IDisposable
         Lives.DestroyDoomed();
         Scenes.SwitchIfLoaded();
         Lives.StartNewcomers();
+        Mixer.HearFrom(Stage.MainCamera?.Owner);
         Input.EndFrame();
     }
 
     /// <summary>Tells every component that the application has paused or resumed.</summary>
     public void SetPaused(bool paused)
     {
+        Mixer.IsPaused = paused;
         foreach (var component in Scenes.All<Component>())
             component.Guard(static (component, paused) => component.OnPauseChanged(paused), component, paused);
     }
