@@ -34,7 +34,7 @@ public sealed record Endpoints
             return JsonSerializer.Deserialize<Endpoints>(File.ReadAllText(Path.Combine(folder, FileName)), Format)
                 ?? new();
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is JsonException || failure.IsFromDisk())
         {
             log.Write($"{FileName} is not used: {failure.Message}");
             return new();

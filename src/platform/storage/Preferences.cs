@@ -1,9 +1,15 @@
 namespace Stillhunt.Platform.Storage;
 
-/// <summary>The player's stored values. A key holds one integer, float or string; asked for as another, it is absent.</summary>
+/// <summary>The player's stored values. A key holds one integer, float or string; as another kind it is absent.</summary>
 public sealed class Preferences
 {
     readonly Dictionary<string, object> values = [];
+
+    // Only the frame's thread reads and changes the values; the lock is for the copy that the saving thread takes.
+    readonly Lock changing = new();
+
+    /// <summary>Raised when a value has become different, and only then.</summary>
+    internal event Action? Changed;
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -15,13 +21,28 @@ public sealed class Preferences
 
     public void Set(string key, int value) => Store(key, value);
 
-    public void Set(string key, float value) => Store(key, value);
+    /// <summary>NaN and the infinities are not stored: the key keeps the last real number it had.</summary>
+    public void Set(string key, float value)
+    {
+        if (float.IsFinite(value))
+            Store(key, value);
+    }
 
     public void Set(string key, string value) => Store(key, value);
 
+    internal KeyValuePair<string, object>[] Copy()
+    {
+        lock (changing)
+            return [.. values];
+    }
+
     void Store<T>(string key, T value) where T : IEquatable<T>
     {
-        if (values.GetValueOrDefault(key) is not T stored || !stored.Equals(value))
+        if (values.GetValueOrDefault(key) is T stored && stored.Equals(value))
+            return;
+
+        lock (changing)
             values[key] = value;
+        Changed?.Invoke();
     }
 }

@@ -1,0 +1,71 @@
+namespace Stillhunt.Platform.Storage;
+
+/// <summary>The folder with the player's preferences and logs, held by one copy of the game at a time.</summary>
+public sealed class PlayerFiles : IDisposable
+{
+    public const int MostLogBytes = 1024 * 1024;
+
+    readonly Action<Exception> cannotWrite;
+    readonly FileStream? claim;
+    readonly FileLog log;
+    readonly FileLog events;
+    readonly PreferencesSaver saver;
+    Exception? firstWriteFailure;
+
+    /// <param name="cannotWrite">
+    /// Told of the first write that fails, on any thread. Everything then goes on working, unsaved.
+    /// </param>
+    /// <exception cref="FolderInUseException">Another copy of the game holds the folder.</exception>
+    public PlayerFiles(string folder, TimeProvider clock, Action<Exception> cannotWrite)
+    {
+        this.cannotWrite = cannotWrite;
+        claim = Claim(folder);
+        LogPath = Path.Combine(folder, "game.log");
+        log = new(LogPath, clock, NoteWriteFailure);
+        events = new(Path.Combine(folder, "events.log"), clock, NoteWriteFailure);
+
+        var file = new PreferencesFile(folder, log);
+        Preferences = file.Load();
+        saver = new(Preferences, file, NoteWriteFailure);
+    }
+
+    public Preferences Preferences { get; }
+    public ILineLog Log => log;
+    public ILineLog Events => events;
+    public string LogPath { get; }
+
+    public bool HasFailedToWrite => Volatile.Read(ref firstWriteFailure) is not null;
+
+    public void Dispose()
+    {
+        saver.Dispose();
+        events.Dispose();
+        log.Dispose();
+        claim?.Dispose();
+    }
+
+    // The system lets go of an open file however its process ends, so a crash never leaves the folder locked.
+    FileStream? Claim(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (Exception failure) when (failure.IsFileInUse())
+        {
+            throw new FolderInUseException(folder);
+        }
+        catch (Exception failure) when (failure.IsFromDisk())
+        {
+            NoteWriteFailure(failure);
+            return null;
+        }
+    }
+
+    void NoteWriteFailure(Exception failure)
+    {
+        if (Interlocked.CompareExchange(ref firstWriteFailure, failure, null) is null)
+            cannotWrite(failure);
+    }
+}

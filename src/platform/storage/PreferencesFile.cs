@@ -1,0 +1,76 @@
+using System.Text.Json;
+
+namespace Stillhunt.Platform.Storage;
+
+/// <summary>The preferences on disk. At every moment the file, or failing that its backup, is whole.</summary>
+sealed class PreferencesFile(string folder, ILineLog log)
+{
+    readonly string current = Path.Combine(folder, "preferences.json");
+    readonly string backup = Path.Combine(folder, "preferences.backup.json");
+    readonly string unfinished = Path.Combine(folder, "preferences.tmp");
+
+    /// <summary>Unreadable files that still lie where a save would overwrite them.</summary>
+    readonly List<string> damaged = [];
+
+    /// <summary>What was loaded is not what the file holds, so it should be saved even if nothing changes.</summary>
+    public bool NeedsRepair { get; private set; }
+
+    public Preferences Load()
+    {
+        if (TryRead(current) is { } preferences)
+            return preferences;
+
+        var restored = TryRead(backup);
+        if (restored is not null)
+            log.Write("The preferences are taken from the backup.");
+        NeedsRepair = restored is not null || damaged.Count > 0;
+        return restored ?? new();
+    }
+
+    public void Save(Preferences preferences)
+    {
+        SetAsideDamaged();
+        using (var stream = File.Create(unfinished))
+        {
+            PreferencesFormat.Write(stream, preferences);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(current))
+            File.Replace(unfinished, current, backup);
+        else
+            File.Move(unfinished, current);
+    }
+
+    Preferences? TryRead(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            using var stream = File.OpenRead(path);
+            return PreferencesFormat.Read(stream);
+        }
+        catch (Exception failure) when (failure is JsonException || failure.IsFromDisk())
+        {
+            log.Write($"{Path.GetFileName(path)} cannot be read: {failure.Message}");
+            damaged.Add(path);
+            return null;
+        }
+    }
+
+    void SetAsideDamaged()
+    {
+        foreach (var path in damaged.Where(File.Exists).ToList())
+        {
+            var aside = Enumerable.Range(1, int.MaxValue)
+                .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
+                .First(candidate => !Path.Exists(candidate));
+            File.Move(path, aside);
+            log.Write($"{Path.GetFileName(path)} is set aside as {Path.GetFileName(aside)}.");
+        }
+
+        damaged.Clear();
+    }
+}

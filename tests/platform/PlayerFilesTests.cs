@@ -1,0 +1,156 @@
+namespace Stillhunt.Tests.Platform;
+
+public sealed class PlayerFilesTests : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    readonly TempFolder folder = new();
+    readonly MemoryLog complaints = new();
+
+    string PreferencesPath => folder["preferences.json"];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Values_of_every_kind_outlive_the_run()
+    {
+        Play(preferences =>
+        {
+            preferences.Set("level", "once a text");
+            preferences.Set("level", int.MinValue);
+            preferences.Set("volume", 0.1f);
+            preferences.Set("volume", float.NaN);
+            preferences.Set("range", float.PositiveInfinity);
+            preferences.Set("name", "\"лось\"\n");
+        });
+
+        Play(preferences =>
+        {
+            Assert.Equal(int.MinValue, preferences.Int("level"));
+            Assert.Equal(0.1f, preferences.Float("volume"));
+            Assert.False(preferences.Has("range"));
+            Assert.Equal("\"лось\"\n", preferences.String("name"));
+        });
+    }
+
+    [Fact]
+    public void A_change_is_saved_while_the_game_runs() => Play(preferences =>
+    {
+        preferences.Set("level", 3);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(PreferencesPath), Patience));
+        Assert.Contains("\"level\": 3", File.ReadAllText(PreferencesPath));
+    });
+
+    [Fact]
+    public void An_unchanged_value_touches_no_disk_and_allocates_nothing()
+    {
+        const string Stored = """{"ints":{"a":1},"floats":{"b":0.5},"strings":{"c":"x"}}""";
+        File.WriteAllText(PreferencesPath, Stored);
+        Play(preferences =>
+        {
+            SetAll();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            SetAll();
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+            void SetAll()
+            {
+                preferences.Set("a", 1);
+                preferences.Set("b", 0.5f);
+                preferences.Set("c", "x");
+            }
+        });
+        Assert.Equal(Stored, File.ReadAllText(PreferencesPath));
+    }
+
+    [Theory]
+    [InlineData("""  "ints": {"bad": "3", "good": 7}  """)]
+    [InlineData("""  "ints": {"bad": 2147483648, "good": 7}  """)]
+    [InlineData("""  "ints": {"bad": 1.5, "good": 7}  """)]
+    [InlineData("""  "floats": {"bad": 1e39}, "ints": {"good": 7}  """)]
+    [InlineData("""  "strings": {"bad": null}, "floats": [], "ints": {"good": 7}  """)]
+    [InlineData("""  "strings": {"bad": "\ud800"}, "ints": {"good": 7}  """)]
+    public void A_bad_entry_is_absent_and_costs_no_other(string sections)
+    {
+        File.WriteAllText(PreferencesPath, "{" + sections + "}");
+        Play(preferences => Assert.Equal((false, 7), (preferences.Has("bad"), preferences.Int("good"))));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""{"ints": {"level": """)]
+    public void A_damaged_file_is_set_aside_and_the_backup_used(string damage)
+    {
+        Play(preferences => preferences.Set("level", 1));
+        Play(preferences => preferences.Set("level", 2));
+        foreach (var number in (int[])[1, 2])
+        {
+            File.WriteAllText(PreferencesPath, damage + new string(' ', number));
+            Play(preferences => Assert.Equal(1, preferences.Int("level")));
+            Assert.Contains("\"level\": 1", File.ReadAllText(PreferencesPath));
+        }
+
+        Assert.Equal(damage + " ", File.ReadAllText(folder["preferences.damaged-1.json"]));
+        Assert.Equal(damage + "  ", File.ReadAllText(folder["preferences.damaged-2.json"]));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_mentioned_once_and_the_game_plays_on()
+    {
+        File.WriteAllText(folder["in the way"], "");
+        using (var files = Open(Path.Combine(folder["in the way"], "stillhunt")))
+        {
+            files.Preferences.Set("level", 3);
+            files.Log.Write("lost");
+            files.Events.Write("lost");
+            Assert.Equal(3, files.Preferences.Int("level"));
+        }
+
+        Assert.Single(complaints.Lines);
+    }
+
+    [Fact]
+    public void A_save_that_failed_is_made_up_for()
+    {
+        var obstacle = Directory.CreateDirectory(folder["preferences.tmp"]);
+        Play(preferences =>
+        {
+            preferences.Set("level", 3);
+            Assert.True(SpinWait.SpinUntil(() => complaints.Lines.Count > 0, Patience));
+            obstacle.Delete();
+        });
+        Play(preferences => Assert.Equal(3, preferences.Int("level")));
+    }
+
+    [Fact]
+    public void A_second_copy_declines() =>
+        Play(_ => Assert.Throws<FolderInUseException>(() => Open(folder.Path)));
+
+    [Fact]
+    public void Logs_are_dated_line_by_line_and_keep_the_newest_within_their_cap()
+    {
+        using (var files = Open(folder.Path))
+        {
+            files.Events.Write("level_1");
+            Assert.NotEqual(0, new FileInfo(folder["events.log"]).Length);
+            for (var line = 0; line < 100; line++)
+                files.Log.Write(new string('я', line == 50 ? PlayerFiles.MostLogBytes : 20_000));
+            files.Log.Write("newest");
+        }
+
+        Assert.Equal("2026-10-01T06:00:00.000Z level_1\n", File.ReadAllText(folder["events.log"]));
+        Assert.EndsWith(" newest\n", File.ReadAllText(folder["game.log"]));
+        var logs = new DirectoryInfo(folder.Path).GetFiles("game*");
+        Assert.Equal(2, logs.Length);
+        Assert.All(logs, log => Assert.InRange(log.Length, 1, PlayerFiles.MostLogBytes));
+    }
+
+    PlayerFiles Open(string path) => new(path, new SimulatedCalendar(), failure => complaints.Write(failure.Message));
+
+    void Play(Action<Preferences> run)
+    {
+        using var files = Open(folder.Path);
+        run(files.Preferences);
+    }
+}
