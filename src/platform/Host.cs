@@ -20,6 +20,8 @@ public sealed record Host
     /// <summary>The player's language as a two-letter code.</summary>
     public string Language { get; init; } = "en";
 
+    public ITextMeasure TextMeasure { get; init; } = new TextEstimate();
+
     public string Version { get; init; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>Whether scenes are built on another thread. If not, a load takes exactly one frame.</summary>

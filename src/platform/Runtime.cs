@@ -10,6 +10,7 @@ public sealed class Runtime : IDisposable
         Host = host;
         Content = content;
         Clock = new(host.WallClock);
+        Ui = new(this);
         Routines = new(Clock);
         Lives = new(Clock);
         Scenes = new(this);
@@ -22,7 +23,7 @@ public sealed class Runtime : IDisposable
     public InputState Input { get; } = new();
     public Stage Stage { get; } = new();
     public PhysicsWorld Physics { get; } = new();
-    public UiSystem Ui { get; } = new();
+    public UiSystem Ui { get; }
     public Mixer Mixer { get; } = new();
 
     /// <summary>The window's size in pixels.</summary>
@@ -39,7 +40,7 @@ public sealed class Runtime : IDisposable
     {
         Clock.BeginFrame(realSeconds);
         Lives.StartNewcomers();
-        Ui.HandleInput(this);
+        Ui.HandleInput();
         for (var step = 0; step < Clock.FrameSteps; step++)
         {
             Lives.Raise(Moment.PhysicsStep);
