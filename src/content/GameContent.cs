@@ -27,7 +27,7 @@ public sealed class GameContent : IContent
 
     public Template? Template(string path) => models.Value.GetValueOrDefault(path);
 
-    public Picture? Picture(string path) => null;
+    public Picture? Picture(string path) => PackagedPictures.Find(path);
 
     public string? Text(string fileName)
     {
