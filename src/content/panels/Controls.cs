@@ -1,3 +1,5 @@
+using Stillhunt.Content.Sounds;
+
 namespace Stillhunt.Content.Panels;
 
 /// <summary>Builds what a player presses and drags. The parts of each grow with it.</summary>
@@ -19,6 +21,7 @@ public static class Controls
             var button = parent.AddImage(name, face ?? Theme.Face, fit: PictureFit.Stretch).Owner.Add(new Button());
             if (face == Theme.AccentFace)
                 (button.HoverTint, button.PressedTint) = (Color.White.Shaded(1.12f), Color.White.Shaded(0.85f));
+            button.ClickSound = InterfaceSounds.Click;
             button.Clicked += onClick;
             return button;
         }

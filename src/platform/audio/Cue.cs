@@ -1,7 +1,7 @@
 namespace Stillhunt.Platform.Audio;
 
-/// <summary>One playing of a sound by a source.</summary>
-public readonly record struct Cue(SoundSource Source, Sound Sound, float Volume, bool IsOwnClip)
+/// <summary>One playing of a sound, by a source or from nowhere.</summary>
+public readonly record struct Cue(SoundSource? Source, Sound Sound, float Volume, bool IsOwnClip)
 {
     /// <summary>The part of its reach within which a source is at its loudest.</summary>
     const float NearShare = 0.12f;
@@ -9,13 +9,13 @@ public readonly record struct Cue(SoundSource Source, Sound Sound, float Volume,
     /// <summary>Short of 1, because the far ear always hears something.</summary>
     const float WidestPan = 0.8f;
 
-    internal bool Loops => IsOwnClip && Source.Loops;
+    internal bool Loops => IsOwnClip && Source is { Loops: true };
 
     /// <summary>How loud it is in the listener's left ear (x) and right ear (y).</summary>
     internal Vector2 GainsAt(SceneObject? listener)
     {
-        var volume = Volume * Source.Volume;
-        if (Source.Reach is not { } reach)
+        var volume = Volume * (Source?.Volume ?? 1);
+        if (Source?.Reach is not { } reach)
             return new(volume);
 
         if (listener is null)

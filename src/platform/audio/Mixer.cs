@@ -30,6 +30,9 @@ public sealed class Mixer
     /// <summary>Tells the mixer that it has a loudspeaker. Sounds started before this stay unheard.</summary>
     public void Connect() => voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
 
+    /// <summary>Plays a sound from nowhere, to its end, whatever is hidden or unloaded meanwhile.</summary>
+    public void Play(Sound sound) => Start(new(Source: null, sound, Volume: 1, IsOwnClip: false));
+
     /// <summary>Fills the buffer with what comes next: left in x, right in y.</summary>
     public void Mix(Span<Vector2> output)
     {

@@ -10,6 +10,9 @@ public class Button : Component, IPointerListener
     /// <summary>Each presses it while it is shown, unless a button over it has the same key.</summary>
     public Key[] Keys { get; set; } = [];
 
+    /// <summary>Heard when a pointer clicks it. A key has a click of its own.</summary>
+    public Sound? ClickSound { get; set; }
+
     public bool Interactable { get; set; } = true;
 
     public Color NormalTint { get; set; } = Color.White;
@@ -30,8 +33,12 @@ public class Button : Component, IPointerListener
     void IPointerListener.OnRelease(PointerEvent pointer)
     {
         isHeldDown = false;
-        if (pointer.Action == PointerAction.Release && IsUnder(pointer))
-            OnClicked();
+        if (pointer.Action != PointerAction.Release || !IsUnder(pointer))
+            return;
+
+        if (ClickSound is not null)
+            Runtime.Mixer.Play(ClickSound);
+        OnClicked();
     }
 
     internal void PressBy(Key key)
