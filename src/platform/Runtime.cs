@@ -73,7 +73,11 @@ public sealed class Runtime : IDisposable
         ?? throw new InvalidOperationException($"No {typeof(T).Name} has been created yet.");
 
     /// <summary>Ends the run: every component is destroyed.</summary>
-    public void Dispose() => Scenes.UnloadAll();
+    public void Dispose()
+    {
+        Scenes.UnloadAll();
+        Physics.Dispose();
+    }
 
     internal bool TryKeepSingle(SingleInstance instance) => singles.TryAdd(instance.GetType(), instance);
 
