@@ -9,6 +9,9 @@ public sealed class Stage
 
     public Weather Weather { get; internal set; } = Weather.Fair;
 
+    /// <summary>For what is only seen, so that a puff of smoke does not change what an animal decides next.</summary>
+    public Dice Dice { get; } = new(seed: 0);
+
     /// <summary>Of the cameras that fill the window, the one enabled last.</summary>
     public Camera? MainCamera
     {

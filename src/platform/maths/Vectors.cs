@@ -19,7 +19,8 @@ public static class Vectors
         /// <summary>The place on a map: x and z.</summary>
         public Vector2 Plan => new(vector.X, vector.Z);
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        /// <summary>No part of it is infinite or not a number.</summary>
+        public bool IsReal => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         public float DistanceTo(Vector3 other) => Vector3.Distance(vector, other);
 

@@ -7,6 +7,8 @@ public sealed class Roster<T> where T : class
     int walkers;
     bool hasGaps;
 
+    public bool IsEmpty => slots.TrueForAll(static slot => slot is null);
+
     public void Add(T member) => slots.Add(member);
 
     public void Remove(T member)

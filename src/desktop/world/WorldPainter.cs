@@ -1,0 +1,88 @@
+using Silk.NET.OpenGL;
+using Stillhunt.Desktop.Pictures;
+
+namespace Stillhunt.Desktop.World;
+
+/// <summary>Draws what one camera sees into the current target.</summary>
+sealed class WorldPainter : IDisposable
+{
+    /// <summary>The part of the depth buffer that is kept for the foreground.</summary>
+    const float ForegroundDepth = 0.05f;
+
+    readonly GL gl;
+    readonly Air air;
+    readonly SkyPainter sky;
+    readonly ScatterPainter scatters;
+    readonly ParticlePainter particles;
+    readonly DrawList world = new();
+    readonly DrawList foreground = new();
+
+    public WorldPainter(GL gl, PictureTextures textures)
+    {
+        this.gl = gl;
+        Surfaces = new(gl, textures);
+        (air, sky, scatters, particles) = (new(gl), new(gl), new(Surfaces), new(gl));
+    }
+
+    public SurfacePainter Surfaces { get; }
+
+    /// <summary>Leaves premultiplied blending on and the depth test off, as the interface wants them.</summary>
+    public void Draw(Runtime runtime, Camera? camera, Vector2 size)
+    {
+        var background = camera?.Background ?? Color.Black;
+        gl.DepthMask(true);
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        if (camera is not null)
+            Draw(runtime, camera, new Sight(camera, size), new Sight(camera, size, foreground: true));
+        gl.Enable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    public void Dispose()
+    {
+        air.Dispose();
+        sky.Dispose();
+        particles.Dispose();
+        Surfaces.Dispose();
+    }
+
+    void Draw(Runtime runtime, Camera camera, in Sight far, in Sight near)
+    {
+        world.Gather(runtime.Stage, camera.Layers & ~ViewLayers.Foreground, far);
+        foreground.Gather(runtime.Stage, camera.Layers & ViewLayers.Foreground, near);
+        Surfaces.HasLamps = !runtime.Stage.Lamps.IsEmpty;
+
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Blend);
+        Draw(runtime, foreground.Opaque, near, 0, ForegroundDepth);
+        Draw(runtime, world.Opaque, far, ForegroundDepth, 1);
+
+        gl.DepthMask(false);
+        if (camera.Background is null)
+            sky.Draw(far);
+
+        gl.Enable(EnableCap.Blend);
+        Draw(runtime, world.Translucent, far, ForegroundDepth, 1);
+        Draw(runtime, foreground.Translucent, near, 0, ForegroundDepth);
+    }
+
+    void Draw(Runtime runtime, List<DrawList.Item> items, in Sight sight, float nearestDepth, float furthestDepth)
+    {
+        air.Use(sight, runtime);
+        gl.DepthRange(nearestDepth, (double)furthestDepth);
+        foreach (var (view, mesh, _) in items)
+        {
+            if (view is MeshView meshView)
+                Surfaces.Draw(meshView, mesh!, sight);
+            else if (view is Scatter scatter)
+                scatters.Draw(scatter, sight);
+            else
+                particles.Draw((Particles)view, sight);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using System.Reflection;
+using Stillhunt.Content;
+
+namespace Stillhunt.Lab;
+
+/// <summary>The game's content together with the lab's own, and runs of it.</summary>
+public static class Workbench
+{
+    public static Assembly Assembly { get; } = typeof(Workbench).Assembly;
+    public static GameContent Content { get; } = new(Assembly);
+
+    /// <summary>The scenes that a player can stay in, and the lab's.</summary>
+    public static IEnumerable<string> Scenes => Content.SceneNames.Except([GameContent.FirstScene, "Loading"]);
+
+    /// <summary>A run that has got as far as the first frame of a scene.</summary>
+    public static Simulation Open(string scene, Action<Preferences>? stored = null, string language = "en", int seed = 1)
+    {
+        var run = new Simulation(Content, host => host with { Language = language, Dice = new(seed) });
+        stored?.Invoke(run.Preferences);
+        return run.Open(scene);
+    }
+
+    internal static IEnumerable<string> ScenesAskedFor(string? name) =>
+        name is null ? Scenes
+        : Scenes.Contains(name) ? [name]
+        : throw new UsageException($"There is no scene \"{name}\". There are: {string.Join(", ", Scenes)}.");
+}
