@@ -1,0 +1,8 @@
+namespace Stillhunt.App;
+
+static class ExitCodes
+{
+    public const int Success = 0;
+    public const int Failure = 1;
+    public const int WrongUsage = 2;
+}

@@ -1,0 +1,66 @@
+# shellcheck shell=bash disable=SC2154
+# The part of ./check that starts the real game, as a player does, on a virtual screen.
+
+patience_seconds=60
+screen_width=1280
+screen_height=720
+
+# A flat colour, or a picture of a few plain panels, has far fewer.
+fewest_colours=2000
+
+check_the_window() {
+    game=(dotnet "$(program Stillhunt).dll" --data-dir "$scratch/player")
+    export SDL_AUDIO_DRIVER=dummy
+
+    expect "without a display the game says so in one line" declines display env -u DISPLAY -u WAYLAND_DISPLAY
+    expect "a virtual screen starts" \
+        start_virtual_screen -screen 0 "${screen_width}x${screen_height}x24" -fbdir "$scratch" || return
+    expect "without OpenGL 3.3 the game says so in one line" \
+        declines "OpenGL 3.3" env LIBGL_ALWAYS_SOFTWARE=1 MESA_GL_VERSION_OVERRIDE=2.1
+
+    rm -rf "$scratch/player"
+    "${game[@]}" &
+    running_game=$!
+    expect "the game reaches its menu" eventually grep -qs 'Scene "Menu"' "$scratch/player/game.log"
+    expect "the window shows a picture" eventually shows_a_picture
+    expect "a second copy declines" declines "already running" env
+    expect "the game ends cleanly when asked to" ends_cleanly
+    expect "the preferences are saved" test -s "$scratch/player/preferences.json"
+    expect "nothing failed on the way" log_is_clean
+}
+
+# declines WORDS COMMAND...: started through the command, the game fails with one line that has the words.
+declines() {
+    local said
+    said=$(timeout "$patience_seconds" "${@:2}" "${game[@]}" 2>&1) && return 1
+    [[ $said == *"$1"* && $said != *$'\n'* ]] || { say "$said"; return 1; }
+}
+
+has_ended() { ! kill -0 "$running_game" 2>/dev/null; }
+
+# eventually COMMAND...: tries for as long as the game runs and patience lasts.
+eventually() {
+    local end=$((SECONDS + patience_seconds))
+    until "$@"; do
+        if has_ended || ((SECONDS >= end)); then "$@"; return; fi
+        sleep 0.2
+    done
+}
+
+# The screen's file ends with its pixels, four bytes to each.
+shows_a_picture() {
+    local colours
+    colours=$(tail -c $((screen_width * screen_height * 4)) "$scratch/Xvfb_screen0" |
+        od -An -v -tx4 -w4 | LC_ALL=C sort -u | wc -l)
+    ((colours >= fewest_colours))
+}
+
+ends_cleanly() {
+    kill -TERM "$running_game" && eventually has_ended && wait "$running_game" && running_game=
+}
+
+log_is_clean() {
+    [[ -s $scratch/player/game.log ]] && ! grep -A 5 -E 'failed in scene|Fatal error' "$scratch/player/game.log"
+}
+
+kill_game() { [[ -z $running_game ]] || kill -KILL "$running_game" 2>/dev/null; }
