@@ -50,7 +50,7 @@ public sealed class Body : Component
     {
         get
         {
-            var reach = Colliders.Count > 0 ? Colliders[0].Solid.HalfSize.Length() + Colliders[0].Solid.Radius : 1;
+            var reach = Colliders.Count > 0 ? Colliders[0].Solid.Reach : 1;
             return Mass * 2 / 9 * MathF.Max(reach * reach, SmallestReach * SmallestReach);
         }
     }
@@ -80,8 +80,8 @@ public sealed class Body : Component
     internal Placement Uprighted(Placement carried)
     {
         var righting = Rotations.FromHeading(Owner.Rotation.Heading) * Owner.Rotation.Inverted;
-        return new(
-            Owner.Position + righting.Turn(carried.Position - Owner.Position), righting * carried.Rotation, carried.Scale);
+        var position = Owner.Position + righting.Turn(carried.Position - Owner.Position);
+        return new(position, righting * carried.Rotation, carried.Scale);
     }
 
     protected internal override void OnEnabled() => InSolver = Runtime.Physics.Solver.Add(this);

@@ -16,7 +16,7 @@ public sealed class CharacterBody : Collider
     /// <summary>The highest ledge that he steps onto.</summary>
     public float StepHeight { get; init; } = 1;
 
-    /// <summary>From sole to crown. Growing lifts him clear of the floor; after shrinking he has to move down.</summary>
+    /// <summary>From sole to crown. Growing lifts him clear; after shrinking he settles with his next moves.</summary>
     public float Height
     {
         get;

@@ -7,9 +7,10 @@ sealed class Encounters(ColliderSet colliders, Solver solver, Touches touches)
     const float Draught = 0.3f;
 
     /// <summary>A body that a script has put deeper into the land than this is lifted out, not pushed.</summary>
-    const float DeepestSinking = 0.03f;
+    const float DeepestSinking = 0.04f;
 
     const float Slack = 0.05f;
+    const int MostCornersHeld = 4;
 
     public void FindAll()
     {
@@ -18,7 +19,7 @@ sealed class Encounters(ColliderSet colliders, Solver solver, Touches touches)
             if (!mover.IsMover)
                 continue;
 
-            var near = mover.Bounds.Grown(Solid.WidestBoxGap + ReachOf(mover));
+            var near = mover.Bounds.Grown(Solid.WidestBoxGap + TravelOf(mover));
             foreach (var other in colliders.Near(near, withObstacles: mover.Layer == Layer.Hunter))
             {
                 // Two movers find each other; the older one deals with the pair.
@@ -29,8 +30,8 @@ sealed class Encounters(ColliderSet colliders, Solver solver, Touches touches)
     }
 
     /// <summary>How far any point of the collider can get in this step.</summary>
-    static float ReachOf(Collider mover) => mover.Body is { } body
-        ? Slack + (body.Velocity.Length() + body.Spin.Length() * mover.Solid.HalfSize.Length()) * Clock.StepSeconds
+    static float TravelOf(Collider mover) => mover.Body is { } body
+        ? Slack + (body.Velocity.Length() + body.Spin.Length() * mover.Solid.Reach) * Clock.StepSeconds
         : Slack;
 
     static Gap GapOverWater(Collider water, Vector3 point) =>
@@ -41,9 +42,11 @@ sealed class Encounters(ColliderSet colliders, Solver solver, Touches touches)
     void Meet(Collider mover, Collider other)
     {
         if (other.Layer == Layer.Water && mover is { IsTrigger: false, Body.Floats: true })
-            touches.NoteSolid(mover, other, StandOn(other, mover));
+            touches.NoteSolid(mover, other, StandOn(other, mover, float.PositiveInfinity));
         else if (mover.IsTrigger || other.IsTrigger)
             touches.NoteTrigger(mover, other, other.GapTo(mover.Solid).Width);
+        else if (other.IsMover && other.Solid.Reach < mover.Solid.Reach)
+            touches.NoteSolid(mover, other, PressAgainst(mover, other));
         else
             touches.NoteSolid(mover, other, PressAgainst(other, mover));
     }
@@ -56,21 +59,21 @@ sealed class Encounters(ColliderSet colliders, Solver solver, Touches touches)
             && mover.Body is { InSolver: { } sunk } body && (body.Free & Axes.MoveY) != 0)
         {
             sunk.Lift(-gap.Width / gap.Normal.Y);
+            gap = surface.GapTo(mover.Solid);
         }
 
-        // One point would let a box rock for ever, so on the ground it stands on its corners where it can.
-        if (surface.Layer == Layer.Ground && StandOn(surface, mover) is var width && width < ReachOf(mover))
-            return width;
-
-        if (gap.Width < ReachOf(mover) + ReachOf(surface))
+        // On one point a box would rock for ever, so it stands on its corners unless an edge or a face is nearer.
+        var cornerGap = StandOn(surface, mover, nearerThan: gap.Width + Slack);
+        if (cornerGap >= gap.Width + Slack && gap.Width < TravelOf(mover) + TravelOf(surface))
             solver.KeepApart(surface, mover, gap);
         return gap.Width;
     }
 
-    /// <summary>Holds every corner that could reach the surface in this step, and gives the least gap.</summary>
-    float StandOn(Collider surface, Collider mover)
+    /// <summary>
+    /// Gives the gap of the nearest corner. If that is near enough, holds those that could land in this step.
+    /// </summary>
+    float StandOn(Collider surface, Collider mover, float nearerThan)
     {
-        const int mostHeld = 4;
         var solid = mover.Solid;
         Span<Gap> gaps = stackalloc Gap[solid.CornerCount];
         for (var corner = 0; corner < gaps.Length; corner++)
@@ -81,8 +84,9 @@ sealed class Encounters(ColliderSet colliders, Solver solver, Touches touches)
         }
 
         gaps.Sort(static (one, other) => one.Width.CompareTo(other.Width));
-        var reach = ReachOf(mover);
-        for (var i = 0; i < Math.Min(gaps.Length, mostHeld) && gaps[i].Width < reach; i++)
+        var travel = TravelOf(mover) + TravelOf(surface);
+        var held = gaps[0].Width < nearerThan ? Math.Min(gaps.Length, MostCornersHeld) : 0;
+        for (var i = 0; i < held && gaps[i].Width < travel; i++)
             solver.KeepApart(surface, mover, gaps[i]);
         return gaps[0].Width;
     }

@@ -21,7 +21,7 @@ public enum Layer
     /// <summary>Always a trigger, and feels the hunter only.</summary>
     Zone,
 
-    /// <summary>Always a trigger, for the hunter and things. Its top bears a body that <see cref="Body.Floats"/>.</summary>
+    /// <summary>A trigger for the hunter and things. Its top bears a body that <see cref="Body.Floats"/>.</summary>
     Water,
 
     /// <summary>Spent cases. Meets the ground only.</summary>

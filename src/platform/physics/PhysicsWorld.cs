@@ -42,13 +42,13 @@ public sealed class PhysicsWorld
     /// <summary>The top of the land or the highest floor at a place, or null where there is neither.</summary>
     public float? GroundHeightAt(Vector2 place)
     {
+        var plumb = new Cast(place.AtHeight(AboveAllGround), Vector3.Down, LongestCast, 0);
         float? highest = null;
         foreach (var ground in Colliders.Grounds)
         {
             ground.Place();
-            var height = ground is GroundCollider land
-                ? land.Field.HeightAt(place)
-                : AboveAllGround - ground.DistanceAlong(new(place.AtHeight(AboveAllGround), Vector3.Down, LongestCast, 0));
+            var height = (ground as GroundCollider)?.Field.HeightAt(place)
+                ?? plumb.From.Y - ground.DistanceAlong(plumb);
             if (highest is null || height > highest)
                 highest = height;
         }

@@ -24,6 +24,9 @@ readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfSi
         }
     }
 
+    /// <summary>From the centre to the farthest point.</summary>
+    public float Reach => HalfSize.Length() + Radius;
+
     public int CornerCount => IsRound ? HalfSize.Y > 0 ? 2 : 1 : 8;
 
     bool IsRound => HalfSize is { X: 0, Z: 0 };

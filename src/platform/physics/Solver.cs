@@ -3,10 +3,13 @@ using Jitter2.Dynamics;
 
 namespace Stillhunt.Platform.Physics;
 
-/// <summary>Moves the bodies through one step, keeping them out of what they have been found to press against.</summary>
+/// <summary>Moves the bodies through one step, keeping them out of what they press against.</summary>
 sealed class Solver
 {
     const float Friction = 0.6f;
+
+    // The solver takes a small gap for a closed one, which would leave bodies hovering just over the ground.
+    const float HoverGap = 0.015f;
 
     readonly List<SolverBody> bodies = [];
     readonly World world = new() { SolveMode = SolveMode.Deterministic, AllowDeactivation = false };
@@ -38,8 +41,12 @@ sealed class Solver
     public void KeepApart(Collider surface, Collider mover, in Gap gap)
     {
         RigidBody first = Hold(surface), second = Hold(mover);
-        if (first != second)
-            world.RegisterContact(Key(surface, first), Key(mover, second), first, second, gap.SurfacePoint, gap.Point, gap.Normal);
+        if (first == second)
+            return;
+
+        var point = gap.Point + gap.Normal * HoverGap;
+        world.RegisterContact(
+            Key(surface, first), Key(mover, second), first, second, gap.SurfacePoint, point, gap.Normal);
     }
 
     public void Finish()

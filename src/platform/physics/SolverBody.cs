@@ -29,6 +29,8 @@ sealed class SolverBody(Body body, RigidBody rigid)
         {
             loaded = wanted;
             rigid.SetMassInertia(JSymmetricMatrix.Identity * wanted.Inertia, wanted.Mass, setAsInverse: false);
+
+            // The two sets of flags have the same values.
             rigid.AllowedMotion = (MotionAxes)wanted.Free;
         }
 
