@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Stillhunt.Content;
+using Stillhunt.Content.Sounds;
 using Stillhunt.Desktop.Audio;
 using Stillhunt.Desktop.Services;
 using Stillhunt.Desktop.Window;
@@ -39,6 +40,9 @@ static class Launcher
         using var window = new GameWindow(Product.Name, WindowWidth, WindowHeight);
         using var runtime = new Runtime(HostFor(options, files), new GameContent());
         using var loudspeaker = Loudspeaker.Open(runtime.Mixer, files.Log);
+        if (loudspeaker is not null)
+            _ = SoundLibrary.PrepareShortSounds();
+
         runtime.Scenes.Load(GameContent.FirstScene);
         new FrameLoop(runtime, window, files).Run(signals);
     }
