@@ -1,6 +1,8 @@
 using Silk.NET.OpenGL;
 using Stillhunt.Desktop.Gl;
+using Stillhunt.Desktop.Interface;
 using Stillhunt.Desktop.Pictures;
+using Stillhunt.Desktop.Texts;
 using Stillhunt.Desktop.Window;
 using Stillhunt.Desktop.World;
 using Texture = Stillhunt.Desktop.Gl.Texture;
@@ -18,6 +20,7 @@ public sealed class Renderer : IDisposable
     readonly uint samples;
     readonly PictureTextures textures;
     readonly WorldPainter world;
+    readonly InterfacePainter canvases;
     readonly GpuCache<(Camera? Camera, Vector2 Size), RenderTarget> targets;
     SceneObject? drawnScene;
 
@@ -27,7 +30,9 @@ public sealed class Renderer : IDisposable
         gl = window.Gl;
         var isSoftware = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
         samples = isSoftware && !alwaysSmooth ? 0 : SmoothSamples;
-        textures = new(gl);
+        var typesetter = new Typesetter();
+        textures = new(gl, new(typesetter));
+        canvases = new(gl, textures, typesetter, Film);
         world = new(gl, textures);
         targets = new(keptFrames: 2, key => new(gl, key.Size, samples));
     }
@@ -53,6 +58,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         targets.Dispose();
+        canvases.Dispose();
         world.Dispose();
         textures.Dispose();
     }
@@ -75,19 +81,21 @@ public sealed class Renderer : IDisposable
         }
 
         world.Surfaces.Triangles = 0;
+        canvases.Prepare(runtime);
         if (target is null)
             RenderTarget.BeginWindow(gl, runtime.ScreenSize);
         else
             target.Begin();
         world.Draw(runtime, runtime.Stage.MainCamera, runtime.ScreenSize);
+        canvases.Draw(runtime.ScreenSize);
 
         world.Surfaces.Meshes.EndFrame();
-        textures.EndFrame();
+        textures.EndFrame(runtime.ScreenSize);
         targets.EndFrame();
     }
 
     /// <summary>Draws a camera's picture, bottom row first. It changes the current target.</summary>
-    internal Texture Draw(Runtime runtime, CameraPicture picture, Vector2 size)
+    Texture Film(Runtime runtime, CameraPicture picture, Vector2 size)
     {
         var target = targets[(picture.Camera, size)];
         target.Begin();

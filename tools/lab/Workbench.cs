@@ -1,5 +1,6 @@
 using System.Reflection;
 using Stillhunt.Content;
+using Stillhunt.Desktop.Texts;
 
 namespace Stillhunt.Lab;
 
@@ -15,7 +16,12 @@ public static class Workbench
     /// <summary>A run that has got as far as the first frame of a scene.</summary>
     public static Simulation Open(string scene, Action<Preferences>? stored = null, string language = "en", int seed = 1)
     {
-        var run = new Simulation(Content, host => host with { Language = language, Dice = new(seed) });
+        var run = new Simulation(Content, host => host with
+        {
+            Language = language,
+            Dice = new(seed),
+            TextMeasure = new Typesetter(),
+        });
         stored?.Invoke(run.Preferences);
         return run.Open(scene);
     }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Stillhunt.Desktop.Gl;
 using Texture = Stillhunt.Desktop.Gl.Texture;
@@ -6,24 +5,57 @@ using Texture = Stillhunt.Desktop.Gl.Texture;
 namespace Stillhunt.Desktop.Pictures;
 
 /// <summary>The textures of the pictures that have been seen lately.</summary>
-sealed class PictureTextures(GL gl) : IDisposable
+sealed class PictureTextures : IDisposable
 {
     const int KeptFrames = 120 * Clock.FramesPerSecond;
 
-    readonly GpuCache<Picture, Texture> onMeshes = new(KeptFrames, picture => Upload(gl, (Bitmap)picture));
+    /// <summary>A picture that grows or shrinks leaves a texture of every size behind, up to this many windows full.</summary>
+    const int MostWindowsKept = 16;
+
+    readonly GpuCache<Picture, Texture> onMeshes;
+    readonly GpuCache<(Picture Picture, Vector2 Size), Cutout> onScreen;
+    float pixelsOnScreen;
+
+    public PictureTextures(GL gl, Rasteriser rasteriser)
+    {
+        onMeshes = new(KeptFrames, picture =>
+        {
+            using var raster = rasteriser.Paint(picture, picture.Size);
+            return new(gl, raster.Width, raster.Height, raster.Bytes, shrinks: true);
+        });
+        onScreen = new(KeptFrames, key =>
+        {
+            using var raster = rasteriser.Paint(key.Picture, key.Size);
+            pixelsOnScreen += raster.Width * raster.Height;
+            return new(new(gl, raster.Width, raster.Height, raster.Bytes), Coverage.Of(raster));
+        });
+    }
 
     /// <summary>At the picture's own resolution.</summary>
     public Texture OnMesh(Picture picture) => onMeshes[picture];
 
-    public void EndFrame() => onMeshes.EndFrame();
+    /// <summary>With a texel to each pixel it is shown on, unless it has fewer of its own.</summary>
+    public Cutout OnScreen(Picture picture, Vector2 size) =>
+        onScreen[(picture, picture is Bitmap or EncodedPicture ? Vector2.Min(size, picture.Size) : size)];
+
+    public void EndFrame(Vector2 windowSize)
+    {
+        onMeshes.EndFrame();
+        onScreen.EndFrame();
+        if (pixelsOnScreen > MostWindowsKept * windowSize.X * windowSize.Y)
+            ForgetOnScreen();
+    }
 
     /// <summary>Frees every texture. It can be used again.</summary>
-    public void Dispose() => onMeshes.Dispose();
-
-    static Texture Upload(GL gl, Bitmap bitmap)
+    public void Dispose()
     {
-        var premultiplied = Array.ConvertAll(bitmap.Pixels, pixel =>
-            pixel >= 0xFF000000 ? pixel : Color.Unpack(pixel).Shaded((pixel >> 24) / 255f).Packed);
-        return new(gl, bitmap.Width, bitmap.Height, MemoryMarshal.AsBytes(premultiplied.AsSpan()), shrinks: true);
+        onMeshes.Dispose();
+        ForgetOnScreen();
+    }
+
+    void ForgetOnScreen()
+    {
+        onScreen.Dispose();
+        pixelsOnScreen = 0;
     }
 }

@@ -1,10 +1,8 @@
 namespace Stillhunt.Platform.Graphics;
 
-/// <summary>A rounded rectangle that fits any size with true corners and border, measured in canvas pixels.</summary>
+/// <summary>A rounded rectangle that fits any image with true corners and border, given in canvas pixels.</summary>
 public sealed class Plate(Color fill, float cornerRadius = 0) : Picture
 {
-    const float SizeOnMesh = 256;
-
     public Color Fill { get; } = fill;
 
     /// <summary>What the fill has turned to at the lower edge.</summary>
@@ -19,5 +17,5 @@ public sealed class Plate(Color fill, float cornerRadius = 0) : Picture
     public Color Border { get; init; }
     public float BorderWidth { get; init; }
 
-    public override Vector2 Size => new(SizeOnMesh);
+    public override Vector2 Size => Vector2.One;
 }

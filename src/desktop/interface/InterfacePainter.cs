@@ -1,0 +1,87 @@
+using Silk.NET.OpenGL;
+using Stillhunt.Desktop.Pictures;
+using Stillhunt.Desktop.Texts;
+using Texture = Stillhunt.Desktop.Gl.Texture;
+
+namespace Stillhunt.Desktop.Interface;
+
+/// <summary>Draws a run's canvases.</summary>
+/// <param name="film">Draws a camera's picture at a size, bottom row first.</param>
+sealed class InterfacePainter(
+    GL gl, PictureTextures pictures, Typesetter typesetter, Func<Runtime, CameraPicture, Vector2, Texture> film)
+    : IDisposable
+{
+    readonly TextTextures texts = new(gl, typesetter);
+    readonly StampPainter painter = new(gl);
+    readonly List<Stamp> stamps = [];
+
+    /// <summary>Works out what is to be drawn. Cameras' pictures are filmed now, which changes the current target.</summary>
+    public void Prepare(Runtime runtime)
+    {
+        texts.EndFrame();
+        stamps.Clear();
+        foreach (var (component, patch, opacity, _) in runtime.Ui.Arrange())
+        {
+            var tint = TintOf(component) * Color.White with { A = opacity };
+            if (tint.A <= 0)
+                continue;
+
+            var quad = Quad.Of(patch, runtime.Ui.Scale);
+            if (quad.Size is not { X: > 0, Y: > 0 })
+                continue;
+
+            if (component is Text text)
+                stamps.Add(texts.Stamp(text, quad, patch.Size, tint));
+            else if (component is Image image)
+                stamps.Add(Stamp(image, quad, quad.Size.Y / patch.Size.Y, tint));
+        }
+    }
+
+    /// <summary>Draws what was prepared over the current target.</summary>
+    public void Draw(Vector2 windowSize)
+    {
+        foreach (var stamp in stamps)
+            painter.Draw(stamp, windowSize);
+    }
+
+    public void Dispose()
+    {
+        texts.Dispose();
+        painter.Dispose();
+    }
+
+    static Color TintOf(Component component) => component switch
+    {
+        Image image => image.Tint * (image.Owner.Find<Button>()?.Tint ?? Color.White),
+        Text { Value: not "" } text => text.Color,
+        _ => Color.Clear,
+    };
+
+    Stamp Stamp(Image image, Quad quad, float scale, Color tint)
+    {
+        if (image.Picture is Plate plate)
+        {
+            return new(quad.Snapped, tint)
+            {
+                Plate = plate,
+                CornerRadius = Math.Max(plate.CornerRadius, image.CornerRadius) * scale,
+                BorderWidth = plate.BorderWidth > 0 ? Math.Max(1, MathF.Round(plate.BorderWidth * scale)) : 0,
+            };
+        }
+
+        if (image.Picture is not { } picture)
+            return new(quad.Snapped, tint) { CornerRadius = image.CornerRadius * scale };
+
+        // A camera takes whatever shape it is given.
+        var fit = picture is CameraPicture ? PictureFit.Stretch : image.Fit;
+        var stretch = quad.Size / picture.Size;
+        var seen = fit == PictureFit.Cover ? stretch / Math.Max(stretch.X, stretch.Y) : Vector2.One;
+        if (fit == PictureFit.KeepShape)
+            quad = quad.Part(new Vector2(Math.Min(stretch.X, stretch.Y)) / stretch, Anchor.Center);
+
+        var stamp = new Stamp(quad.Snapped, tint) { CornerRadius = image.CornerRadius * scale };
+        return picture is CameraPicture view
+            ? stamp with { Cutout = new(film(image.Runtime, view, quad.Pixels), Coverage.Whole), Seen = new(1, -1) }
+            : stamp with { Cutout = pictures.OnScreen(picture, Vector2.Round(quad.Pixels / seen)), Seen = seen };
+    }
+}

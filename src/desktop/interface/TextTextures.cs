@@ -1,0 +1,71 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Stillhunt.Desktop.Gl;
+using Stillhunt.Desktop.Pictures;
+using Stillhunt.Desktop.Texts;
+
+namespace Stillhunt.Desktop.Interface;
+
+/// <summary>Words drawn once in white at the window's resolution, and kept while they are shown.</summary>
+sealed class TextTextures : IDisposable
+{
+    const int KeptFrames = 3 * Clock.FramesPerSecond;
+
+    // In font sizes. The margin holds the shadow, and the letters that reach out of their line.
+    const float Margin = 0.35f;
+    const float ShadowBlur = 0.07f;
+    const float ShadowDrop = 0.04f;
+
+    static readonly SKColor ShadowColor = new(0, 0, 0, 220);
+
+    readonly GL gl;
+    readonly Typesetter typesetter;
+    readonly GpuCache<Look, Lettering> cache;
+
+    public TextTextures(GL gl, Typesetter typesetter)
+    {
+        (this.gl, this.typesetter) = (gl, typesetter);
+        cache = new(KeptFrames, Draw);
+    }
+
+    /// <param name="room">The element's rectangle in the window.</param>
+    /// <param name="roomSize">The same in canvas pixels.</param>
+    public Stamp Stamp(Text text, Quad room, Vector2 roomSize, Color tint)
+    {
+        // Rounded, so that the last digits of a moving element's size do not draw it anew.
+        var scale = MathF.Round(room.Size.Y / roomSize.Y, 3);
+        var (cutout, side, margin) = cache[new(text.FittedTo(roomSize), text.Alignment.X, scale, text.HasShadow)];
+        var block = (cutout.Texture.Size - new Vector2(2 * margin)) / (roomSize * room.Size.Y / roomSize.Y);
+        return new(room.Part(block, new(side, text.Alignment.Y)).Grown(margin).Snapped, tint) { Cutout = cutout };
+    }
+
+    public void EndFrame() => cache.EndFrame();
+
+    public void Dispose() => cache.Dispose();
+
+    Lettering Draw(Look look)
+    {
+        var size = look.Wording.Size * look.Scale;
+        var margin = MathF.Ceiling(size * Margin);
+        var side = Typesetter.Side(look.Wording, look.Side);
+        var block = Vector2.Round(typesetter.Measure(look.Wording) * look.Scale, MidpointRounding.ToPositiveInfinity);
+        using var raster = new Raster(Vector2.Max(block, Vector2.One) + new Vector2(2 * margin));
+        if (look.HasShadow)
+        {
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * ShadowBlur);
+            using var shadow = new SKPaint { IsAntialias = true, Color = ShadowColor, MaskFilter = blur };
+            typesetter.Draw(raster.Canvas, look.Wording, side, new(margin, margin + size * ShadowDrop), look.Scale, shadow);
+        }
+
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        typesetter.Draw(raster.Canvas, look.Wording, side, new(margin), look.Scale, paint);
+        return new(new(new(gl, raster.Width, raster.Height, raster.Bytes), Coverage.Whole), side, margin);
+    }
+
+    readonly record struct Look(Wording Wording, float Side, float Scale, bool HasShadow);
+
+    readonly record struct Lettering(Cutout Cutout, float Side, float Margin) : IDisposable
+    {
+        public void Dispose() => Cutout.Dispose();
+    }
+}
