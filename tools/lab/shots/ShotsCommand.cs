@@ -9,23 +9,10 @@ sealed class ShotsCommand : ICommand
 
     public int Run(Arguments arguments)
     {
-        var folder = Directory.CreateDirectory(arguments.RequiredWord(0, "The folder")).FullName;
-        var wanted = arguments.Word(1) ?? "";
-        var shots = Sheets.In<IShotList>(Workbench.Assembly)
+        Sheets.In<IShotList>(Workbench.Assembly)
             .SelectMany(list => list.Shots)
-            .Where(shot => shot.Name.Contains(wanted, StringComparison.OrdinalIgnoreCase))
-            .ToList();
-        if (shots.Count == 0)
-            throw new UsageException($"No picture has \"{wanted}\" in its name.");
-
-        using var studio = new Studio();
-        foreach (var shot in shots)
-        {
-            var path = Path.Combine(folder, shot.Name + ".png");
-            PictureFile.Save(shot.Take(studio), path);
-            Console.WriteLine($"{path} ({studio.Triangles} triangles)");
-        }
-
+            .Named(arguments.Word(1))
+            .SaveIn(arguments.RequiredWord(0, "The folder"));
         return 0;
     }
 }
