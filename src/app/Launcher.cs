@@ -3,6 +3,7 @@ using Stillhunt.Content;
 using Stillhunt.Content.Sounds;
 using Stillhunt.Desktop.Audio;
 using Stillhunt.Desktop.Services;
+using Stillhunt.Desktop.Texts;
 using Stillhunt.Desktop.Window;
 
 namespace Stillhunt.App;
@@ -62,6 +63,7 @@ static class Launcher
             Addresses = new SystemOpener(),
             Web = web,
             RemoteConfiguration = new(endpoints.RemoteConfiguration, web, TimeProvider.System),
+            TextMeasure = new Typesetter(),
             Language = options.Language ?? SystemLanguage.Read() ?? "en",
             LoadsInBackground = true,
             SurvivesFailures = true,

@@ -22,6 +22,7 @@ public sealed unsafe class Loudspeaker : IDisposable
     /// <summary>Call it before the first frame. Without a device it logs why and gives null.</summary>
     public static Loudspeaker? Open(Mixer mixer, ILineLog log)
     {
+        AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             log.Write($"No sound: {SDL_GetError()}");
