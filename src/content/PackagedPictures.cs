@@ -15,7 +15,7 @@ public static class PackagedPictures
 
     public static IEnumerable<string> Paths => Resources.Keys;
 
-    /// <summary>Always the same picture for a path, so that it is unpacked once. "empty" is a transparent one.</summary>
+    /// <summary>Always the same picture for a path, so that it is unpacked once. "empty" is transparent.</summary>
     public static Picture? Find(string path) =>
         Resources.ContainsKey(path) ? Loaded.GetOrAdd(path, Load) : Loaded.GetValueOrDefault(path);
 

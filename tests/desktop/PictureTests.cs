@@ -29,7 +29,8 @@ public sealed class PictureTests
     public void All_of_a_mask_is_drawn_once_but_not_its_hole()
     {
         var outline = PathData.Rectangle(0, 0, 16, 9) + PathData.Circle(8, 4.5f, 4.4f);
-        using var raster = rasteriser.Paint(new Drawing(16, 9, new DrawingLayer(outline) { Fill = Color.Black }), new(1000, 563));
+        var mask = new Drawing(16, 9, new DrawingLayer(outline) { Fill = Color.Black });
+        using var raster = rasteriser.Paint(mask, new(1000, 563));
         var parts = Coverage.Of(raster);
 
         Assert.InRange(parts.Sum(part => (part.Z - part.X) * (part.W - part.Y)), 0.55f, 0.7f);

@@ -19,7 +19,9 @@ public static class Controls
         public Button AddButton(string name, Picture? face = null, Action? onClick = null)
         {
             var button = parent.AddImage(name, face ?? Theme.Face, fit: PictureFit.Stretch).Owner.Add(new Button());
-            if (face == Theme.AccentFace)
+
+            // What is bright already would glare if it lit up as much as a dark face.
+            if (face == Theme.AccentFace || face is not (Plate or null))
                 (button.HoverTint, button.PressedTint) = (Color.White.Shaded(1.12f), Color.White.Shaded(0.85f));
             button.ClickSound = InterfaceSounds.Click;
             button.Clicked += onClick;

@@ -1,6 +1,6 @@
 namespace Stillhunt.Content.Panels;
 
-/// <summary>Builds what a panel shows. A new element lies at its parent's middle, with no size, until it is placed.</summary>
+/// <summary>Builds what a panel shows. A new element has no size until it is placed.</summary>
 public static class Elements
 {
     extension(SceneObject parent)
@@ -19,7 +19,8 @@ public static class Elements
         public SceneObject AddVeil(string name = "Veil") =>
             parent.AddElement(name).Filling().Add(new Image { Tint = Theme.Veil, BlocksPointer = true }).Owner;
 
-        public Image AddImage(string name, Picture? picture, Color? tint = null, PictureFit fit = PictureFit.KeepShape) =>
+        public Image AddImage(
+            string name, Picture? picture, Color? tint = null, PictureFit fit = PictureFit.KeepShape) =>
             parent.AddElement(name).Add(new Image { Picture = picture, Tint = tint ?? Color.White, Fit = fit });
 
         public Image AddIcon(string name, Picture icon, Color? tint = null) =>

@@ -30,11 +30,12 @@ public static partial class Icons
             + "M9 12h12M17.5 8.5L21 12l-3.5 3.5");
 
     public static Drawing Lock { get; } = Icon(
-        "M7 10.5h10a2 2 0 0 1 2 2V19a2 2 0 0 1-2 2H7a2 2 0 0 1-2-2v-6.5a2 2 0 0 1 2-2ZM8 10.5V7a4 4 0 0 1 8 0v3.5M12 15v2.6",
+        "M7 10.5h10a2 2 0 0 1 2 2V19a2 2 0 0 1-2 2H7a2 2 0 0 1-2-2v-6.5a2 2 0 0 1 2-2Z"
+        + "M8 10.5V7a4 4 0 0 1 8 0v3.5M12 15v2.6",
         Circle(12, 14.8f, 1.4f));
 
-    public static Drawing Coin { get; } =
-        Icon(Circle(12, 12, 9.5f) + Circle(12, 12, 6.3f), "M12 8.3l2.6 3.7-2.6 3.7-2.6-3.7Z");
+    public static Drawing Coin { get; } = Icon(
+        Circle(12, 12, 9.5f), Circle(12, 12, 7.4f) + "M12 7l1.4 3.6L17 12l-3.6 1.4L12 17l-1.4-3.6L7 12l3.6-1.4Z");
 
     public static Drawing Warning { get; } = Icon(
         "M10.6 4.2a1.6 1.6 0 0 1 2.8 0l7.9 13.7a1.6 1.6 0 0 1-1.4 2.4H4.1a1.6 1.6 0 0 1-1.4-2.4ZM12 9v4.6",
@@ -48,11 +49,13 @@ public static partial class Icons
 
     public static Drawing MouseLeft { get; } = Icon(MouseOutline, "M12 3v9H6V9a6 6 0 0 1 6-6Z");
     public static Drawing MouseRight { get; } = Icon(MouseOutline, "M12 3v9h6V9a6 6 0 0 0-6-6Z");
-    public static Drawing MouseWheel { get; } = Icon(MouseOutline, "M10.3 8a1.7 1.7 0 0 1 3.4 0v3a1.7 1.7 0 0 1-3.4 0Z");
+    public static Drawing MouseWheel { get; } =
+        Icon(MouseOutline, "M10.3 8a1.7 1.7 0 0 1 3.4 0v3a1.7 1.7 0 0 1-3.4 0Z");
 
     /// <summary>An icon of the family: lines, and perhaps some solid parts.</summary>
-    public static Drawing Icon(string lines, string solids = "") => new(
-        Grid, Grid, new DrawingLayer(lines) { Stroke = Color.White, StrokeWidth = Pen }, new(solids) { Fill = Color.White });
+    public static Drawing Icon(string lines, string solids = "") => new(Grid, Grid,
+        new DrawingLayer(lines) { Stroke = Color.White, StrokeWidth = Pen },
+        new(solids) { Fill = Color.White });
 
     static Drawing Solid(string outline) => Icon(outline, outline);
 

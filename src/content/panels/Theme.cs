@@ -24,7 +24,8 @@ public static class Theme
     /// <summary>Dims whatever is behind an open panel.</summary>
     public static Color Veil => Night with { A = 0.55f };
 
-    public static Plate Panel { get; } = Edged(Color.Hex(0x1B2320, 0.93f), Night with { A = 0.95f }, PanelCorner, 0.14f);
+    public static Plate Panel { get; } =
+        Edged(Color.Hex(0x1B2320, 0.93f), Night with { A = 0.95f }, PanelCorner, 0.14f);
 
     /// <summary>A lighter field on a panel.</summary>
     public static Plate Card { get; } = new(Paper with { A = 0.06f }, FaceCorner);
@@ -41,10 +42,10 @@ public static class Theme
     public static Plate AccentFace { get; } = new(Color.Hex(0xF0B655), FaceCorner) { BottomFill = Color.Hex(0xDC9632) };
 
     /// <summary>Turns a raw green tint to moss, yellow to ochre and red to brick.</summary>
-    public static Plate TintedFace { get; } = ForTinting(Color.Hex(0xA86C60), Color.Hex(0x8C564C), 0.75f);
+    public static Plate TintedFace { get; } = ForTinting(Color.Hex(0x967048), Color.Hex(0x7A583A), 0.75f);
 
     /// <summary>A <see cref="TintedFace"/> that is pushed in: the choice in force.</summary>
-    public static Plate ChosenTintedFace { get; } = ForTinting(Color.Hex(0x503028), Color.Hex(0x684038), 0.85f);
+    public static Plate ChosenTintedFace { get; } = ForTinting(Color.Hex(0x483220), Color.Hex(0x5E442C), 0.85f);
 
     /// <summary>A frame round the chosen one of several cards.</summary>
     public static Plate Outline { get; } = new(Color.Clear, FaceCorner) { Border = Accent, BorderWidth = 3 };

@@ -15,7 +15,7 @@ sealed class InterfacePainter(
     readonly StampPainter painter = new(gl);
     readonly List<Stamp> stamps = [];
 
-    /// <summary>Works out what is to be drawn. Cameras' pictures are filmed now, which changes the current target.</summary>
+    /// <summary>Works out what to draw. Cameras' pictures are filmed now, which changes the current target.</summary>
     public void Prepare(Runtime runtime)
     {
         texts.EndFrame();

@@ -1,6 +1,6 @@
 namespace Stillhunt.Desktop.Interface;
 
-/// <summary>A rectangle in window pixels with y up, which may be turned: its lower left corner and its two sides.</summary>
+/// <summary>A rectangle in window pixels with y up, perhaps turned: its lower left corner and two sides.</summary>
 readonly record struct Quad(Vector2 Corner, Vector2 Across, Vector2 Up)
 {
     public Vector2 Size => new(Across.Length(), Up.Length());
@@ -9,7 +9,7 @@ readonly record struct Quad(Vector2 Corner, Vector2 Across, Vector2 Up)
     /// <summary>The size in whole pixels.</summary>
     public Vector2 Pixels => Vector2.Max(Vector2.Round(Size), Vector2.One);
 
-    /// <summary>On whole pixels if it stands upright, so that nothing blurs. Its size does not change as it moves.</summary>
+    /// <summary>On whole pixels if it stands upright, so that nothing blurs. It keeps its size as it moves.</summary>
     public Quad Snapped => IsUpright ? new(Vector2.Round(Corner), Whole(Across), Whole(Up)) : this;
 
     public static Quad Of(in Patch patch, float scale)

@@ -54,7 +54,8 @@ sealed class TextTextures : IDisposable
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * ShadowBlur);
             using var shadow = new SKPaint { IsAntialias = true, Color = ShadowColor, MaskFilter = blur };
-            typesetter.Draw(raster.Canvas, look.Wording, side, new(margin, margin + size * ShadowDrop), look.Scale, shadow);
+            var dropped = new Vector2(margin, margin + size * ShadowDrop);
+            typesetter.Draw(raster.Canvas, look.Wording, side, dropped, look.Scale, shadow);
         }
 
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };

@@ -9,8 +9,11 @@ sealed class PictureTextures : IDisposable
 {
     const int KeptFrames = 120 * Clock.FramesPerSecond;
 
-    /// <summary>A picture that grows or shrinks leaves a texture of every size behind, up to this many windows full.</summary>
+    /// <summary>A growing picture leaves a texture of every size behind: up to this many windows full.</summary>
     const int MostWindowsKept = 16;
+
+    /// <summary>Icons are drawn on a grid far too coarse to be their resolution.</summary>
+    const float LeastDrawingSide = 256;
 
     readonly GpuCache<Picture, Texture> onMeshes;
     readonly GpuCache<(Picture Picture, Vector2 Size), Cutout> onScreen;
@@ -20,7 +23,9 @@ sealed class PictureTextures : IDisposable
     {
         onMeshes = new(KeptFrames, picture =>
         {
-            using var raster = rasteriser.Paint(picture, picture.Size);
+            var longerSide = Math.Max(picture.Size.X, picture.Size.Y);
+            var scale = picture is Drawing ? Math.Max(1, LeastDrawingSide / longerSide) : 1;
+            using var raster = rasteriser.Paint(picture, picture.Size * scale);
             return new(gl, raster.Width, raster.Height, raster.Bytes, shrinks: true);
         });
         onScreen = new(KeptFrames, key =>

@@ -57,7 +57,8 @@ public sealed class Rasteriser(Typesetter typesetter)
             using var shader = ShaderOf(ink);
             using var blur = layer.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, layer.Blur) : null;
             using var paint = new SKPaint { IsAntialias = true, Style = style, Shader = shader, MaskFilter = blur };
-            (paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (layer.StrokeWidth, SKStrokeCap.Round, SKStrokeJoin.Round);
+            paint.StrokeWidth = layer.StrokeWidth;
+            (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
             canvas.DrawPath(path, paint);
         }
     }
@@ -78,7 +79,8 @@ public sealed class Rasteriser(Typesetter typesetter)
         var room = text.Size - new Vector2(2 * text.Margin);
         var wording = new Wording(text.Value, text.FontSize, text.Bold, room.X).ShrunkTo(room, typesetter);
         var side = Typesetter.Side(wording, text.Alignment.X);
-        var corner = new Vector2(text.Margin) + (room - typesetter.Measure(wording)) * new Vector2(side, 1 - text.Alignment.Y);
+        var spare = room - typesetter.Measure(wording);
+        var corner = new Vector2(text.Margin) + spare * new Vector2(side, 1 - text.Alignment.Y);
         using var paint = new SKPaint { IsAntialias = true, Color = ToSkia(text.Color) };
         canvas.Clear(ToSkia(text.Background));
         typesetter.Draw(canvas, wording, side, corner, 1, paint);

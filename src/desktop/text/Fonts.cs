@@ -7,8 +7,9 @@ namespace Stillhunt.Desktop.Texts;
 /// <summary>Finds for each letter a system font that has it.</summary>
 sealed class Fonts
 {
-    /// <summary>Tried in order before the system is asked, whose own choice often does not match its neighbours.</summary>
-    static readonly string[] Favourites = ["Noto Sans", "Noto Sans Arabic", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
+    /// <summary>Tried in order before the system is asked, whose own choice may not match its neighbours.</summary>
+    static readonly string[] Favourites =
+        ["Noto Sans", "Noto Sans Arabic", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
 
     readonly Dictionary<(string Family, bool Bold), SKShaper> shapers = [];
     readonly Dictionary<(Rune Letter, bool Bold), SKShaper> chosen = [];

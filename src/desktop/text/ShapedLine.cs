@@ -33,7 +33,8 @@ sealed class ShapedLine
         foreach (var (typeface, glyphs, places) in runs)
         {
             using var font = new SKFont(typeface, fontSize) { Subpixel = true, Hinting = SKFontHinting.Slight };
-            builder.AddPositionedRun(glyphs, font, Array.ConvertAll(places, at => new SKPoint(at.X * scale, at.Y * scale)));
+            var scaled = Array.ConvertAll(places, place => new SKPoint(place.X * scale, place.Y * scale));
+            builder.AddPositionedRun(glyphs, font, scaled);
         }
 
         using var blob = builder.Build();

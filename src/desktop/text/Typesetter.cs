@@ -19,7 +19,7 @@ public sealed class Typesetter : ITextMeasure
     internal static float Side(Wording wording, float asked) =>
         asked == 0 && wording.WrapWidth is not Wording.Unwrapped && Directions.IsRightToLeft(wording.Value) ? 1 : asked;
 
-    /// <summary>Draws the lines from a top left corner in pixels, each at <paramref name="side"/> of the longest.</summary>
+    /// <summary>Draws from a top left corner in pixels, each line at <paramref name="side"/> of the longest.</summary>
     /// <param name="scale">Pixels to a unit of the wording. Lines break as they were measured, whatever it is.</param>
     internal void Draw(SKCanvas canvas, Wording wording, float side, Vector2 corner, float scale, SKPaint paint)
     {
@@ -39,6 +39,8 @@ public sealed class Typesetter : ITextMeasure
             shaped.Clear();
 
         var key = (line, wording.Bold, RightToLeft: Directions.IsRightToLeft(wording.Value));
-        return shaped.TryGetValue(key, out var known) ? known : shaped[key] = new(line, key.Bold, key.RightToLeft, fonts);
+        if (!shaped.TryGetValue(key, out var known))
+            shaped[key] = known = new(line, key.Bold, key.RightToLeft, fonts);
+        return known;
     }
 }

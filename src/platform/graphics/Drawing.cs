@@ -9,7 +9,7 @@ public sealed class Drawing(float width, float height, params IEnumerable<Drawin
     public IReadOnlyList<DrawingLayer> Layers { get; } = [.. layers];
 }
 
-/// <summary>SVG path data and how it is painted. An outline inside another is a hole; strokes have round ends.</summary>
+/// <summary>SVG path data and how it is painted. An outline inside another is a hole; strokes end round.</summary>
 public sealed record DrawingLayer(string Path)
 {
     public Ink? Fill { get; init; }

@@ -1,6 +1,6 @@
 namespace Stillhunt.Platform.Graphics;
 
-/// <summary>Words for a sign or a counter in the world, wrapped and as large as fit. For other words, make another.</summary>
+/// <summary>Words for a sign or a counter, wrapped and as large as fit. For other words, make another.</summary>
 public sealed class TextPicture(string value, int width, int height) : Picture
 {
     public string Value => value;

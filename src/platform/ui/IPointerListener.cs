@@ -13,6 +13,6 @@ public interface IPointerListener
 
     void OnDrag(PointerEvent pointer);
 
-    /// <summary>Ends every press, with <see cref="PointerAction.Cancel"/> if the pointer or the element went away.</summary>
+    /// <summary>Ends every press: as a cancel, if the pointer or the element went away.</summary>
     void OnRelease(PointerEvent pointer);
 }

@@ -1,6 +1,6 @@
 namespace Stillhunt.Platform.Ui;
 
-/// <summary>A worked-out rectangle: its lower left corner and size about its pivot, and how it lies on the canvas.</summary>
+/// <summary>A rectangle: its lower left corner and size about its pivot, and how it lies on the canvas.</summary>
 public readonly record struct Patch(Vector2 Corner, Vector2 Size, Matrix3x2 ToCanvas)
 {
     /// <summary>The canvas point at a share of the size, such as an <see cref="Anchor"/>.</summary>
@@ -30,6 +30,7 @@ public readonly record struct Patch(Vector2 Corner, Vector2 Size, Matrix3x2 ToCa
         var pivot = Corner + layout.AnchorMin * Size + layout.Pivot * span + layout.Position;
         var across = child.LocalRotation.Right * child.LocalScale.X;
         var up = child.LocalRotation.Up * child.LocalScale.Y;
-        return new(-layout.Pivot * size, size, new Matrix3x2(across.X, across.Y, up.X, up.Y, pivot.X, pivot.Y) * ToCanvas);
+        var toParent = new Matrix3x2(across.X, across.Y, up.X, up.Y, pivot.X, pivot.Y);
+        return new(-layout.Pivot * size, size, toParent * ToCanvas);
     }
 }

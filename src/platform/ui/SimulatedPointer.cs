@@ -5,7 +5,7 @@ public static class SimulatedPointer
 {
     extension(Simulation simulation)
     {
-        /// <summary>Clicks the middle of a button or other listener. Throws if a player could not reach it there.</summary>
+        /// <summary>Clicks the middle of a button or other listener. Throws if a player could not.</summary>
         public Simulation Click(Component listener)
         {
             var point = simulation.Reach(listener, Anchor.Center);
@@ -51,10 +51,9 @@ public static class SimulatedPointer
             if (point != Vector2.Clamp(point, Vector2.Zero, simulation.Runtime.ScreenSize))
                 throw new InvalidOperationException($"{listener} is off the screen.");
 
-            var reached = simulation.Runtime.Ui.ListenerAt(point);
-            return reached == listener
+            return simulation.Runtime.Ui.ListenerAt(point) == listener
                 ? point
-                : throw new InvalidOperationException($"{listener} is covered: {reached?.ToString() ?? "nothing"} answers.");
+                : throw new InvalidOperationException($"{listener} is covered or not interactable.");
         }
     }
 }

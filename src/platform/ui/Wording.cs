@@ -20,7 +20,10 @@ public readonly record struct Wording(string Value, float Size, bool Bold = fals
         while (tooLarge - fitting > 1)
         {
             var middle = (fitting + tooLarge) / 2;
-            (fitting, tooLarge) = (this with { Size = middle }).Fits(room, measure) ? (middle, tooLarge) : (fitting, middle);
+            if ((this with { Size = middle }).Fits(room, measure))
+                fitting = middle;
+            else
+                tooLarge = middle;
         }
 
         return this with { Size = fitting };

@@ -53,8 +53,8 @@ sealed class InterfaceScene : IScenePlan
             return face;
         }
 
-        static Button Cell(Button button, int column, int row) =>
-            button.Spanning(0.06f + column * 0.455f, 0.405f - row * 0.12f, 0.485f + column * 0.455f, 0.5f - row * 0.12f);
+        static Button Cell(Button button, int column, int row) => button.Spanning(
+            0.06f + column * 0.455f, 0.405f - row * 0.12f, 0.485f + column * 0.455f, 0.5f - row * 0.12f);
     }
 
     static void AddLettering(SceneObject panel)
@@ -73,7 +73,8 @@ sealed class InterfaceScene : IScenePlan
         }
 
         panel.AddLabel("Long", "A line that is much too long shrinks until it fits").Across(0, 80, 50, Margin);
-        panel.AddLabel("Note", "Größe · Żubr · Ağaç · المستوى 12", Theme.NoteSize).Colored(Theme.Muted).Across(0, 30, 40);
+        panel.AddLabel("Note", "Größe · Żubr · Ağaç · المستوى 12", Theme.NoteSize)
+            .Colored(Theme.Muted).Across(0, 30, 40);
     }
 
     static void AddIcons(SceneObject panel)
@@ -108,6 +109,7 @@ sealed class InterfaceScene : IScenePlan
         var camera = root.AddChild("Camera", new(0, 4, 16)).Add(new Camera { FieldOfView = 35, FillsWindow = false });
         camera.Owner.LocalRotation = Rotations.FromHeading(180);
         Strider.Template.Spawn(root);
-        hud.AddImage("Scope", new CameraPicture(camera)).Docked(Anchor.Right, 0, 0, 170, 170).CornerRadius = Image.Round;
+        var scope = hud.AddImage("Scope", new CameraPicture(camera)).Docked(Anchor.Right, 0, 0, 170, 170);
+        scope.CornerRadius = Image.Round;
     }
 }
