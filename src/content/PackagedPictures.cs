@@ -7,7 +7,9 @@ public static class PackagedPictures
 {
     const string Folder = "pictures/";
 
-    static readonly ConcurrentDictionary<string, Picture> Loaded = new() { ["empty"] = new Drawing(1, 1) };
+    public static readonly Picture Empty = new Drawing(1, 1);
+
+    static readonly ConcurrentDictionary<string, Picture> Loaded = new() { ["empty"] = Empty };
 
     static readonly Dictionary<string, string> Resources = typeof(PackagedPictures).Assembly.GetManifestResourceNames()
         .Where(name => name.StartsWith(Folder, StringComparison.Ordinal))

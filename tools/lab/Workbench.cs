@@ -1,6 +1,7 @@
 using System.Reflection;
 using Stillhunt.Content;
 using Stillhunt.Desktop.Texts;
+using Stillhunt.Game.State;
 
 namespace Stillhunt.Lab;
 
@@ -11,7 +12,7 @@ public static class Workbench
     public static GameContent Content { get; } = new(Assembly);
 
     /// <summary>The scenes that a player can stay in, and the lab's.</summary>
-    public static IEnumerable<string> Scenes => Content.SceneNames.Except([GameContent.FirstScene, "Loading"]);
+    public static IEnumerable<string> Scenes => Content.SceneNames.Except([GameContent.FirstScene, SceneName.Loading]);
 
     /// <summary>A run that has got as far as the first frame of a scene.</summary>
     public static Simulation Open(string scene, Action<Preferences>? stored = null, string language = "en", int seed = 1)
@@ -23,7 +24,7 @@ public static class Workbench
             TextMeasure = new Typesetter(),
         });
         stored?.Invoke(run.Preferences);
-        return run.Open(scene);
+        return run.BootInto(scene);
     }
 
     internal static IEnumerable<string> ScenesAskedFor(string? name) =>

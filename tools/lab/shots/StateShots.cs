@@ -1,0 +1,31 @@
+using Stillhunt.Game.State;
+
+namespace Stillhunt.Lab.Shots;
+
+/// <summary>The loading screen half way, and the menu of a player who is well under way and has an update waiting.</summary>
+sealed class StateShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("loading", studio =>
+        {
+            using var run = studio.Open(SceneName.Menu).Open(SceneName.Loading);
+            run.Scenes.All<LoadingScenes>().Single().SetProgress(0.6f);
+            return studio.Photograph(run);
+        }),
+        new("level-bar", studio => studio.Photograph(SceneName.Menu, ShowUpdateNotice, StoreProgress)),
+    ];
+
+    static void StoreProgress(Preferences stored)
+    {
+        stored.Set(LevelScript.KEY_CURRENT_LEVEL, 3);
+        stored.Set(LevelScript.KEY_CURRENT_PROGRESS, 1300);
+        stored.Set(ScoreManager.SCORE_RECEIVED_KEY, 3800);
+    }
+
+    static void ShowUpdateNotice(Simulation run)
+    {
+        run.Scenes.All<LevelScript>().Single().updatedText.Owner.Show();
+        run.Frames(1);
+    }
+}
