@@ -11,6 +11,9 @@ public sealed record ParticleStyle
     /// <summary>Specks left behind for each unit that the object moves.</summary>
     public float PerUnit { get; init; }
 
+    /// <summary>No speck is given off within this distance of where the effect started.</summary>
+    public float HeadStart { get; init; }
+
     /// <summary>The longest life of a speck. Each lives between half of it and all of it.</summary>
     public required float Seconds { get; init; }
 

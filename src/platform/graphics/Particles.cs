@@ -8,6 +8,7 @@ public sealed class Particles(ParticleStyle style) : View
     const int MostSpecks = 256;
 
     readonly List<Speck> specks = [];
+    Vector3 firstPosition;
     Vector3 lastPosition;
     float owed;
 
@@ -22,7 +23,7 @@ public sealed class Particles(ParticleStyle style) : View
     public void Play()
     {
         IsPlaying = true;
-        lastPosition = Owner.Position;
+        firstPosition = lastPosition = Owner.Position;
         for (var i = 0; i < style.Burst; i++)
             GiveOff(lastPosition);
     }
@@ -67,7 +68,7 @@ public sealed class Particles(ParticleStyle style) : View
 
     void GiveOff(Vector3 position)
     {
-        if (specks.Count == MostSpecks)
+        if (specks.Count == MostSpecks || position.DistanceTo(firstPosition) < style.HeadStart)
             return;
 
         var dice = Runtime.Stage.Dice;
