@@ -1,0 +1,75 @@
+using Stillhunt.Content.Models.Weapons.Guns;
+
+namespace Stillhunt.Content.Models.Weapons;
+
+/// <summary>What a shot leaves behind. Smoke and traces have their particles on their own object, ready to be played.</summary>
+public static class ShotEffects
+{
+    static readonly Mesh CaseMesh = new MeshBuilder().Shell()
+        .Disc(Gunsmithing.Hollow, default, Cartridges.ShellLength, Cartridges.ShellRadius - 2).Faceted();
+
+    static readonly ParticleStyle Puff = new()
+    {
+        Burst = 7,
+        Seconds = 1.1f,
+        Radius = 0.15f,
+        Scatter = 1.5f,
+        Drag = 2.5f,
+        Acceleration = new(0.9f, 1.2f, 0),
+        Size = (0.45f, 1.5f),
+        Color = (Color.Hex(0xE9E6DF, 0.17f), Color.Hex(0xD5D8DC, 0)),
+    };
+
+    static readonly ParticleStyle Flash = new()
+    {
+        Burst = 5,
+        Seconds = 0.09f,
+        Radius = 0.14f,
+        Size = (0.75f, 0.4f),
+        Color = (Color.Hex(0xFFC266, 0.7f), Color.Hex(0xFF7A26, 0.1f)),
+        Glows = true,
+    };
+
+    /// <summary>Spawned facing the hunter, so it leaps up and out to its own left.</summary>
+    public static Template SpentCase { get; } = new("12 Gauge BALLE", spent =>
+    {
+        var size = new Vector3(new Vector2(2 * Cartridges.ShellRadius), Cartridges.ShellLength)
+            * Gunsmithing.UnitsPerMillimetre;
+        spent.AddInMillimetres("Case").Add(new MeshView(CaseMesh, Gunsmithing.Oiled));
+        spent.Add(new Body { Mass = 0.02f, Drag = 0.4f, SpinDrag = 1 });
+        spent.Add(new BoxCollider { Layer = Layer.Debris, Shape = new(Vector3.Forward * size.Z / 2, size) });
+        spent.Add(new Toss());
+    });
+
+    public static Template Smoke { get; } = new("Smoke", smoke =>
+    {
+        smoke.Add(new Particles(Puff) { DestroysOwner = true });
+        smoke.AddChild("Flash", Vector3.Down * 0.1f).Add(new Particles(Flash) { PlaysAtOnce = true });
+    });
+
+    public static Template BulletTrace { get; } = Trace("Trace", perUnit: 0.8f, size: 0.16f, opacity: 0.4f);
+    public static Template PelletTrace { get; } = Trace("Pellet trace", perUnit: 0.3f, size: 0.1f, opacity: 0.35f);
+
+    static Template Trace(string name, float perUnit, float size, float opacity)
+    {
+        var style = new ParticleStyle
+        {
+            PerUnit = perUnit,
+            HeadStart = 14,
+            Seconds = 0.2f,
+            Size = (size, size * 1.5f),
+            Color = (Color.Hex(0xFFF1D0, opacity), Color.Hex(0xFFFFFF, 0)),
+        };
+        return new(name, trace => trace.Add(new Particles(style)));
+    }
+
+    sealed class Toss : Component
+    {
+        protected override void OnStarted()
+        {
+            var body = Owner.Get<Body>();
+            body.Velocity = Owner.Rotation.Turn(new(-4, 5, -1)) + Dice.InBall() * 0.7f;
+            body.Spin = Owner.Right * 6 + Dice.InBall() * 3;
+        }
+    }
+}
