@@ -1,5 +1,6 @@
 using Stillhunt.Desktop;
 using Stillhunt.Desktop.Window;
+using Stillhunt.Game.State;
 
 namespace Stillhunt.App;
 
@@ -7,6 +8,7 @@ namespace Stillhunt.App;
 sealed class FrameLoop(Runtime runtime, GameWindow window, PlayerFiles files)
 {
     SceneObject scene = runtime.Scenes.Root;
+    bool hasWarned;
 
     public void Run(StopSignals signals)
     {
@@ -21,6 +23,7 @@ sealed class FrameLoop(Runtime runtime, GameWindow window, PlayerFiles files)
 
             runtime.Frame(seconds);
             LogNewScene();
+            WarnIfNotSaving();
             renderer.Draw(runtime);
             window.Present();
         }
@@ -33,5 +36,15 @@ sealed class FrameLoop(Runtime runtime, GameWindow window, PlayerFiles files)
 
         scene = runtime.Scenes.Root;
         files.Log.Write($"Scene \"{scene.Name}\"");
+    }
+
+    // In the title, because a player who started the game from an icon sees no terminal.
+    void WarnIfNotSaving()
+    {
+        if (hasWarned || !files.HasFailedToWrite || runtime.Scenes.All<LocalizationManager>() is not [var texts, ..])
+            return;
+
+        hasWarned = true;
+        window.SetTitle($"{Product.Name} - {texts.GetLocalizedValue("progress_not_saved")}");
     }
 }

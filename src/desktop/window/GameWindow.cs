@@ -91,6 +91,8 @@ public sealed unsafe class GameWindow : IDisposable
             runtime.SetPaused(IsMinimised = !IsMinimised);
     }
 
+    public void SetTitle(string title) => SDL_SetWindowTitle(window, title);
+
     public void Present() => SDL_GL_SwapWindow(window);
 
     public void Dispose()
