@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Stillhunt.App;
 
-/// <summary>Turns Ctrl+C and the system's requests to stop into a flag, so that the game can end in good order.</summary>
+/// <summary>Turns Ctrl+C and the system's requests to stop into a flag, so that the game ends in order.</summary>
 sealed class StopSignals : IDisposable
 {
     static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];

@@ -7,8 +7,8 @@ public sealed class StartUpTests
     [Fact]
     public void Options_are_read_in_any_order()
     {
-        var options = Options.Parse(["--language", "PT-br", "--version", "--data-dir", "my saves"]);
-        Assert.Equal(new() { Language = "pt", ShowsVersion = true, DataFolder = Path.GetFullPath("my saves") }, options);
+        var options = Options.Parse(["--language", "PT-br", "--version", "--data-dir", "saves"]);
+        Assert.Equal(new() { Language = "pt", ShowsVersion = true, DataFolder = Path.GetFullPath("saves") }, options);
     }
 
     [Theory]

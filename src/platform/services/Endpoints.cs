@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Stillhunt.Platform.Services;
 
-/// <summary>The addresses that a publisher may give the game. An empty one is never fetched, opened or offered.</summary>
+/// <summary>The addresses a publisher may give the game. An empty one is never fetched, opened or offered.</summary>
 public sealed record Endpoints
 {
     public const string FileName = "endpoints.json";

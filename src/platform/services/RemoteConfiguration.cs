@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Stillhunt.Platform.Services;
 
-/// <summary>Values that the publisher can change after release: one JSON object on the web. Safe on any thread.</summary>
+/// <summary>Values the publisher can change after release: one JSON object on the web. Safe on any thread.</summary>
 public sealed class RemoteConfiguration(string address, ITextFetcher web, TimeProvider clock)
 {
     readonly ConcurrentDictionary<string, string> defaults = [];

@@ -1,6 +1,6 @@
 namespace Stillhunt.Platform.Storage;
 
-/// <summary>The player's stored values. A key holds one integer, float or string; as another kind it is absent.</summary>
+/// <summary>The player's values. A key holds one integer, float or string; as another kind it is absent.</summary>
 public sealed class Preferences
 {
     readonly Dictionary<string, object> values = [];
