@@ -5,7 +5,7 @@ namespace Stillhunt.Content;
 /// <summary>Brings a simulation into a scene the way a player gets there, single instances and all.</summary>
 public static class Booting
 {
-    /// <summary>Plays through the first scene and the loading scene, until the scene has been created and started.</summary>
+    /// <summary>Plays through the first scene and the loading scene, until the scene has started.</summary>
     public static Simulation BootInto(this Simulation run, string scene)
     {
         if (!run.Scenes.CanLoad(scene))

@@ -7,10 +7,10 @@ public static class Backdrop
 {
     const float Width = 1920;
     const float Height = 1080;
-    const float Facet = 60;
+    const float Facet = 40;
     const float StagX = 1290;
 
-    static readonly Vector2 Sun = new(1300, 575);
+    static readonly Vector2 Sun = new(1262, 555);
     static readonly Color Glow = Color.Hex(0xFFD591);
 
     // From the horizon to the viewer. Each fades downward into the mist of its valley.
@@ -22,7 +22,11 @@ public static class Backdrop
         new(Level: 840, Relief: 70, Breadth: 700, Trees: 72, Top: 0x2F4744, Mist: 0x66705C, Seed: 8),
     ];
 
-    static readonly Lazy<Drawing> Dawn = new(() => new(Width, Height, [.. Sky(), .. Ridges.SelectMany(Paint), .. Knoll()]));
+    static readonly (float X, float Height)[] NearTrees =
+        [(30, 700), (175, 520), (300, 350), (390, 210), (1700, 250), (1800, 430), (1915, 600)];
+
+    static readonly Lazy<Drawing> Dawn =
+        new(() => new(Width, Height, [.. Sky(), .. Ridges.SelectMany(Paint), .. Knoll()]));
 
     public static Image AddBackdrop(this SceneObject canvas) =>
         canvas.AddImage("Backdrop", Dawn.Value, fit: PictureFit.Cover).Filling();
@@ -30,13 +34,15 @@ public static class Backdrop
     static DrawingLayer[] Sky()
     {
         var whole = Rectangle(0, 0, Width, Height);
-        Color[] air = [Color.Hex(0x1D3440), Color.Hex(0x46616A), Color.Hex(0xB08F78), Color.Hex(0xF6B76E)];
+        var skein = string.Concat(Enumerable.Range(-3, 8).Select(Goose));
+        int[] air = [0x1B3040, 0x2C4757, 0x4F626C, 0x867A77, 0xC09578, 0xF0B272, 0xFAC885];
+        float[] halo = [0.85f, 0.4f, 0.16f, 0.05f, 0];
         return
         [
-            new(whole) { Fill = Ink.Linear(default, new(0, Sun.Y), air) },
-            new(whole) { Fill = Ink.Radial(Sun, 760, Glow with { A = 0.8f }, Glow with { A = 0.2f }, Glow with { A = 0 }) },
-            new(Circle(Sun.X, Sun.Y - 90, 120)) { Fill = Color.Hex(0xFFF0C8), Blur = 2 },
-            new(string.Concat(Enumerable.Range(-3, 8).Select(Goose))) { Stroke = Color.Hex(0x25373C), StrokeWidth = 2.6f },
+            new(whole) { Fill = Ink.Linear(default, new(0, 660), [.. air.Select(rgb => Color.Hex(rgb))]) },
+            new(whole) { Fill = Ink.Radial(Sun, 720, [.. halo.Select(opacity => Glow with { A = opacity })]) },
+            new(Circle(Sun.X, Sun.Y, 150)) { Fill = Color.Hex(0xFFF0C8) },
+            new(skein) { Stroke = Color.Hex(0x25373C), StrokeWidth = 2.6f },
         ];
     }
 
@@ -56,25 +62,40 @@ public static class Backdrop
         yield return new(Land(ridge.At)) { Fill = ink };
         for (var x = 0f; ridge.Trees > 0 && x < Width; x += ridge.Trees / 4)
         {
-            var vigour = 0.6f + Noise.At(new(x / 170, 0.5f), ridge.Seed) / 2 + Noise.Hash((int)x, 0, ridge.Seed) * 0.45f;
+            var grove = Noise.At(new(x / 170, 0.5f), ridge.Seed);
+            var vigour = 0.6f + grove / 2 + 0.45f * Noise.Hash((int)x, 0, ridge.Seed);
             if (vigour > 0.62f)
-                yield return new(Spruce(new(x, ridge.At(x) + 6), ridge.Trees * vigour)) { Fill = ink };
+                yield return new(Spruce(new(x, ridge.At(x) + ridge.Trees / 5), ridge.Trees * vigour)) { Fill = ink };
         }
     }
 
     static IEnumerable<DrawingLayer> Knoll()
     {
-        static float Ground(float x) => 985 - 175 * Ease.Hump(560, 2 * StagX - 500, x) + 9 * Noise.At(new(x / 70, 0), 3);
-
-        (float X, float Height)[] trees = [(30, 700), (175, 520), (300, 350), (390, 210), (1700, 250), (1800, 430), (1915, 600)];
-        return trees.Select(tree => Spruce(new(tree.X, Ground(tree.X) + 10), tree.Height))
-            .Concat(StagOutline.Standing(new(StagX, Ground(StagX) + 8), 300))
-            .Append(Land(Ground))
-            .Select(outline => new DrawingLayer(outline) { Fill = Color.Hex(0x14201E) });
+        var ink = Ink.Linear(new(0, 500), new(0, Height), Color.Hex(0x1E2B29), Color.Hex(0x0F1816));
+        return NearTrees.Select(tree => Spruce(new(tree.X, KnollAt(tree.X) + tree.Height / 8), tree.Height))
+            .Concat(StagOutline.Standing(new(StagX, KnollAt(StagX) + 8), 330))
+            .Concat(Enumerable.Sequence(400, 1700, 5).Select(Blade))
+            .Append(Land(KnollAt))
+            .Select(outline => new DrawingLayer(outline) { Fill = ink });
     }
 
-    static string Land(Func<float, float> level) =>
-        Polygon([.. Enumerable.Sequence(0, Width, Facet).Select(x => new Vector2(x, level(x))), new(Width, Height), new(0, Height)]);
+    static float KnollAt(float x) =>
+        975 - 205 * Ease.Hump(520, 2 * StagX - 460, x) + 7 * Noise.At(new(x / 70, 0), 3);
+
+    static string Blade(int x)
+    {
+        var root = new Vector2(x, KnollAt(x) + 6);
+        var length = (22 + 20 * Noise.At(new(x / 34f, 0), 6)) * (0.5f + Noise.Hash(x, 0, 6));
+        var tip = root + length * new Vector2(Noise.Hash(x, 1, 6) - 0.4f, -1);
+        return Polygon(root - new Vector2(2.5f, 0), tip, root + new Vector2(2.5f, 0));
+    }
+
+    static string Land(Func<float, float> level) => Polygon(
+    [
+        .. Enumerable.Sequence(0, Width, Facet).Select(x => new Vector2(x, level(x))),
+        new(Width, Height),
+        new(0, Height),
+    ]);
 
     static string Spruce(Vector2 foot, float height)
     {
@@ -85,7 +106,8 @@ public static class Backdrop
             let down = (float)tier / tiers
             let reach = side * height * (0.02f + 0.2f * down) * (0.8f + 0.4f * Noise.Hash(tier, side, (int)foot.X))
             let y = height * (0.93f * down - 1)
-            from corner in new Vector2[] { new(reach, y), new(reach * (tier == tiers ? 0.08f : 0.5f), y - height / tiers / 8) }
+            let notch = new Vector2(reach * (tier == tiers ? 0.08f : 0.5f), y - height / tiers / 8)
+            from corner in new[] { new Vector2(reach, y), notch }
             select foot + corner;
 
         var trunk = new Vector2(height / 60, 0);

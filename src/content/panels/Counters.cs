@@ -2,7 +2,7 @@ using Stillhunt.Game.State;
 
 namespace Stillhunt.Content.Panels;
 
-/// <summary>The coin and wound counters. Each is placed by its right edge and its middle, from the top right corner.</summary>
+/// <summary>The coin and wound counters, placed by their right edge and middle from the top right corner.</summary>
 public static class Counters
 {
     const float IconSize = 40;

@@ -15,7 +15,7 @@ public static class LevelBar
         BorderWidth = 4,
     };
 
-    /// <summary>At the top of the canvas, <paramref name="x"/> right of its middle. It is 640 wide and 120 high.</summary>
+    /// <summary>640 by 120 at the top of the canvas, <paramref name="x"/> right of its middle.</summary>
     public static LevelScript AddLevelBar(this SceneObject canvas, float x = 0)
     {
         var origin = canvas.AddElement("Level").At(Anchor.Top, x + BadgeBalance - LevelScript.BarPosition.X);

@@ -1,11 +1,11 @@
 namespace Stillhunt.Content.Panels;
 
-/// <summary>A stag against the light, facing left. Points are pairs of x and y, with y up and the antlers at 100.</summary>
+/// <summary>A stag facing left, as pairs of x and y, with y up and the tips of the antlers at 100.</summary>
 static class StagOutline
 {
     static readonly float[] Body =
     [
-        -41, 63.5f, -40.5f, 66, -33, 70.5f, -28, 72, -24, 73, -18.5f, 77, -19.5f, 72.5f, -23, 69, -19, 61, -14, 53.5f,
+        -41, 63.5f, -40.5f, 66, -33, 70.5f, -28, 72, -24, 73, -18.5f, 77, -19.5f, 72.5f, -23, 69, -18, 61, -13, 54,
         -8, 51, 4, 49, 17, 50.5f, 25, 48.5f, 29.5f, 44, 30.5f, 38.5f, 28, 40, 27, 32, 26.5f, 26, 30.5f, 19.5f,
         30, 10, 30.5f, 3, 30, 0, 26.5f, 0, 28, 3.5f, 27.5f, 17.5f, 21, 24.5f, 16, 31.5f, 8, 28.5f, -3, 27.5f,
         -10, 28, -12.5f, 16, -13, 4, -12.5f, 0, -16.5f, 0, -15, 4, -15.5f, 16, -17, 29, -22, 35, -24, 41,
@@ -30,8 +30,8 @@ static class StagOutline
     {
         var scale = new Vector2(1, -1) * height / 100;
 
-        // The far antler leans back from the same root.
-        return [Part(Body), .. FarLegs.Select(leg => Part(leg)), Part(Antler), Part(Antler, lean: 0.55f)];
+        // The far antler leans forward from the same root.
+        return [Part(Body), .. FarLegs.Select(leg => Part(leg)), Part(Antler), Part(Antler, lean: -0.6f)];
 
         string Part(float[] points, float lean = 0) => PathData.Polygon(points.Chunk(2).Select(point =>
             feet + scale * new Vector2(point[0] + lean * (point[1] - Antler[1]), point[1])));

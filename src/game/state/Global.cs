@@ -44,6 +44,6 @@ public static partial class Global
     public const int SCREEN_MENU = 0;
     public const int SCREEN_GAME = 1;
 
-    /// <summary>Marks the welcome popup as seen. The key is the version itself, so each new one shows it again.</summary>
+    /// <summary>Marks the welcome popup as seen. The key is the version, so each new one shows it again.</summary>
     public static string PARAMETER_START(Host host) => host.Version;
 }

@@ -1,6 +1,6 @@
 namespace Stillhunt.Game.State;
 
-/// <summary>The level bar. It keeps the player's experience and level, and tells of a newer version of the game.</summary>
+/// <summary>The level bar. It keeps the player's experience and level, and tells of a newer version.</summary>
 public sealed class LevelScript : GameComponent
 {
     public const string KEY_CURRENT_PROGRESS = "current_level_progress";

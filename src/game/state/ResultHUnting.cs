@@ -1,6 +1,6 @@
 namespace Stillhunt.Game.State;
 
-/// <summary>One hunt's tally: "All" were killed, "Take" collected. It is stored by these names, in this order.</summary>
+/// <summary>One hunt's tally: "All" were killed, "Take" collected. Stored by these names, in this order.</summary>
 public sealed class ResultHUnting
 {
     public int countBoarAll, countBoarTake;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Stillhunt.Game.State;
 
-/// <summary>Asks the remote configuration whether there is a newer version. The answer may come on any thread.</summary>
+/// <summary>Asks the remote configuration for a newer version. The answer may come on any thread.</summary>
 sealed class UpdateCheck
 {
     const string VersionKey = "version";

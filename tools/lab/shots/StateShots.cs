@@ -1,8 +1,9 @@
+using Stillhunt.Content.Panels;
 using Stillhunt.Game.State;
 
 namespace Stillhunt.Lab.Shots;
 
-/// <summary>The loading screen half way, and the menu of a player who is well under way and has an update waiting.</summary>
+/// <summary>The loading screen half way, and the level bar and counters with all that they can show.</summary>
 sealed class StateShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -13,7 +14,9 @@ sealed class StateShots : IShotList
             run.Scenes.All<LoadingScenes>().Single().SetProgress(0.6f);
             return studio.Photograph(run);
         }),
-        new("level-bar", studio => studio.Photograph(SceneName.Menu, ShowUpdateNotice, StoreProgress)),
+        new("level-bar", studio => studio.Photograph(SceneName.Menu, ShowAll, StoreProgress)),
+        new("level-bar-arabic", studio =>
+            studio.Photograph(SceneName.Menu, ShowAll, StoreProgress, "ar", new(960, 720))),
     ];
 
     static void StoreProgress(Preferences stored)
@@ -23,9 +26,11 @@ sealed class StateShots : IShotList
         stored.Set(ScoreManager.SCORE_RECEIVED_KEY, 3800);
     }
 
-    static void ShowUpdateNotice(Simulation run)
+    static void ShowAll(Simulation run)
     {
         run.Scenes.All<LevelScript>().Single().updatedText.Owner.Show();
-        run.Frames(1);
+        run.Scenes.Root.AddCanvas("HUD").AddWoundCounter();
+        run.Runtime.Single<ScoreManager>().AddScoreWound(180);
+        run.Wait(1);
     }
 }

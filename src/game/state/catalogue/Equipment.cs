@@ -1,6 +1,6 @@
 namespace Stillhunt.Game.State.Catalogue;
 
-/// <summary>The whole catalogue. A list of weapons or binoculars shows the preferences as they were at its making.</summary>
+/// <summary>The whole catalogue. A list of weapons or binoculars is a snapshot of the preferences.</summary>
 public static class Equipment
 {
     /// <summary>Every type. The first stands in for a stored name that none of them bears.</summary>
