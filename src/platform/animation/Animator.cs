@@ -21,6 +21,9 @@ public sealed class Animator(Skeleton skeleton, IReadOnlyList<Motion> motions, A
     /// <summary>The playback speed. Blends take their own time whatever it is.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>The director's own factor on the speed that scripts set: to match a stride to the ground, say.</summary>
+    public float Tempo { get; set; } = 1;
+
     public string State => layers[^1].Motion.Name;
     public float StateSeconds => layers[^1].Seconds;
     public bool HasPlayedOnce => StateSeconds >= layers[^1].Motion.Seconds;
@@ -81,6 +84,8 @@ public sealed class Animator(Skeleton skeleton, IReadOnlyList<Motion> motions, A
         return room[..skeleton.Count];
     }
 
+    protected internal override void OnDisabled() => triggers.Clear();
+
     protected internal override void OnAfterFrame()
     {
         director(this);
@@ -91,7 +96,7 @@ public sealed class Animator(Skeleton skeleton, IReadOnlyList<Motion> motions, A
         {
             var (motion, seconds, share) = layers[i];
             share = MathF.Min(1, share + Clock.FrameSeconds / motion.BlendSeconds);
-            layers[i] = new(motion, seconds + Clock.FrameSeconds * Speed, share);
+            layers[i] = new(motion, seconds + Clock.FrameSeconds * Speed * Tempo, share);
             covered = share == 1 ? i : covered;
         }
 
