@@ -25,6 +25,9 @@ sealed class Turntable : IDisposable
     /// <summary>Of the model at rest.</summary>
     public Bounds Bounds { get; }
 
+    /// <summary>Pictures are framed by the model as it is posed, instead of as it is at rest.</summary>
+    public bool FramesThePose { get; init; }
+
     /// <summary>A picture that the model at rest just fits into, if <paramref name="margin"/> is 1.</summary>
     /// <param name="looking">The camera's rotation.</param>
     public Bitmap Photograph(Quaternion looking, Vector2 size, float margin = 1.08f)
@@ -55,6 +58,10 @@ sealed class Turntable : IDisposable
     IEnumerable<Vector3> Points() =>
         from view in Model.AllBelow<MeshView>()
         where view.IsActive && view.Material.Finish == Finish.Opaque
+        let bones = FramesThePose ? view.Animator?.Skinning(new Matrix4x4[Skeleton.MostBones]).ToArray() : null
         from vertex in view.Levels[0].Mesh.Vertices.ToArray()
-        select view.Owner.World.ToWorld(vertex.Position);
+        select view.Owner.World.ToWorld(bones is null ? vertex.Position : Posed(vertex, bones));
+
+    static Vector3 Posed(Vertex vertex, Matrix4x4[] bones) => Vector3.Transform(
+        vertex.Position, Matrix4x4.Lerp(bones[vertex.Bone], bones[vertex.OtherBone], vertex.OtherShare / 255f));
 }
