@@ -13,6 +13,9 @@ public static class Ease
         return t * t * (3 - 2 * t);
     }
 
+    /// <summary>The value at most a step nearer to its goal, and never past it.</summary>
+    public static float Approach(float value, float goal, float step) => Math.Clamp(goal, value - step, value + step);
+
     /// <summary>Rises to 1 half way between the two ends, and is 0 outside them.</summary>
     public static float Hump(float from, float to, float value) =>
         0.5f - 0.5f * MathF.Cos(MathF.Tau * Linear(from, to, value));
