@@ -10,7 +10,8 @@ sealed class WeaponShots : IShotList
     static readonly Vector2 Large = new(960, 540);
     static readonly Vector2 Small = new(480, 270);
 
-    public IEnumerable<Shot> Shots => Armoury.Names.Select(name => new Shot($"held-{name}", studio => Sheet(studio, name)));
+    public IEnumerable<Shot> Shots =>
+        Armoury.Names.Select(name => new Shot($"held-{name}", studio => Sheet(studio, name)));
 
     static Bitmap Sheet(Studio studio, string name)
     {

@@ -6,25 +6,25 @@ namespace Stillhunt.Content.Models.Weapons;
 /// <summary>The eight weapons: in the hunter's hands under their own names, and alone for walls and pictures.</summary>
 public sealed class Armoury : IModelSet
 {
-    static readonly Color Walnut = Color.Hex(0x7C4727);
+    static readonly Color Walnut = Color.Hex(0x71462C);
 
     static readonly Firearm[] Firearms =
     [
         new BreakAction
         {
-            Name = "gun_16", Stock = new(Color.Hex(0x9A5F30), Stock.Straight) { Fittings = Brass },
-            BarrelLength = 700, Bores = [default], Receiver = Color.Hex(0xB08E4C), HasHammer = true,
+            Name = "gun_16", Stock = new(Color.Hex(0x83552F), Stock.Straight) { Fittings = Brass },
+            BarrelLength = 700, Bores = [default], Receiver = Color.Hex(0x9C8552), HasHammer = true,
             ForeEndLength = 210, Kick = 0.9f,
         },
         new BreakAction
         {
-            Name = "gun_12_h", Stock = new(Color.Hex(0x6A3A24), Stock.Straight) { Triggers = 2 },
+            Name = "gun_12_h", Stock = new(Color.Hex(0x5F3A27), Stock.Straight) { Triggers = 2 },
             BarrelLength = 680, Bores = [new(-12.5f, 0), new(12.5f, 0)], Receiver = Color.Hex(0x7D8590),
-            ClosingSeconds = 2.4f,
+            StrokeSeconds = 2.6f, ClosingSeconds = 2.4f,
         },
         new BreakAction
         {
-            Name = "gun_12_v", Stock = new(Color.Hex(0x8A4226), Stock.PistolGrip) { Pad = Color.Hex(0x8E3A22) },
+            Name = "gun_12_v", Stock = new(Color.Hex(0x74412A), Stock.PistolGrip) { Pad = Color.Hex(0x84402A) },
             BarrelLength = 720, Bores = [default, new(0, -24)], Receiver = Bright, ForeEndLength = 270,
         },
         new PumpAction
@@ -34,24 +34,25 @@ public sealed class Armoury : IModelSet
         },
         new BoltAction
         {
-            Name = "rifle_223", Stock = new(Color.Hex(0xA26A38), Stock.Straight), Sights = new IronSights(),
+            Name = "rifle_223", Stock = new(Color.Hex(0x8B6139), Stock.Straight), Sights = new IronSights(),
             BarrelLength = 480, ForeEndLength = 420, MagazineDepth = 42, Extras = [RifleExtras.Handguard],
             Kick = 0.6f, StrokeSeconds = 1.7f, ClosingSeconds = 1.8f,
         },
         new BoltAction
         {
-            Name = "snipe_223", Stock = new(Walnut, Stock.PistolGrip), Sights = new Scope(Front: 112, Bell: 20, Turrets: 7),
-            BarrelLength = 560, ForeEndLength = 300, MuzzleRadius = 7.5f, Kick = 0.6f, StrokeSeconds = 1.4f,
+            Name = "snipe_223", Stock = new(Walnut, Stock.PistolGrip),
+            Sights = new Scope(Front: 112, Bell: 20, Turrets: 7), BarrelLength = 560, ForeEndLength = 300,
+            MuzzleRadius = 7.5f, Kick = 0.6f, StrokeSeconds = 1.4f,
         },
         new BoltAction
         {
-            Name = "snipe_308", Stock = new(Color.Hex(0x573324), Stock.HighComb), Metal = Color.Hex(0x858C95),
+            Name = "snipe_308", Stock = new(Color.Hex(0x54382A), Stock.HighComb), Metal = Color.Hex(0x757C86),
             Sights = new Scope(Front: 145, Bell: 26, Turrets: 11), BarrelLength = 620, ForeEndLength = 330,
             MuzzleRadius = 10, MagazineDepth = 20, StrokeSeconds = 1.4f,
         },
         new BoltAction
         {
-            Name = "snipe_338", Stock = new(Color.Hex(0x7A7058), Stock.HighComb),
+            Name = "snipe_338", Stock = new(Color.Hex(0x636B58), Stock.HighComb),
             Sights = new Scope(Front: 195, Bell: 32, Turrets: 18), BarrelLength = 660, ForeEndLength = 370,
             MuzzleRadius = 11.5f, MagazineDepth = 46, Kick = 1.4f, StrokeSeconds = 1.4f,
             Extras = [RifleExtras.MuzzleBrake, RifleExtras.Bipod, RifleExtras.CheekRest],

@@ -7,11 +7,14 @@ public sealed class Binoculars : IModelSet
 {
     static readonly Glass[] Glasses =
     [
-        new("binocular_2", Length: 62, Radius: 20, Color.Hex(0xE6DAC0), Brass),
+        new("binocular_2", Length: 62, Radius: 20, Color.Hex(0xC4B9A2), Brass),
         new("binocular_4", Length: 112, Radius: 20, Color.Hex(0x5E7247), Blued),
-        new("binocular_4d", Length: 122, Radius: 23, Color.Hex(0xB09868), Blued) { HasRangefinder = true },
+        new("binocular_4d", Length: 122, Radius: 23, Color.Hex(0x9C875E), Blued) { HasRangefinder = true },
         new("binocular_8", Length: 150, Radius: 28, Color.Hex(0x7A482B), Brass) { Offset = 26 },
-        new("binocular_8d", Length: 160, Radius: 29, Color.Hex(0x4C6557), Bright) { Offset = 26, HasRangefinder = true },
+        new("binocular_8d", Length: 160, Radius: 29, Color.Hex(0x4C6557), Bright)
+        {
+            Offset = 26, HasRangefinder = true,
+        },
         new("binocular_m", Length: 215, Radius: 38, Color.Hex(0x4E5867), Color.Hex(0xDB7B2B))
         {
             Offset = 28, HasRangefinder = true, HasZoom = true,
@@ -41,7 +44,7 @@ public sealed class Binoculars : IModelSet
             var mesh = new MeshBuilder();
             foreach (var side in new[] { -1, 1 })
             {
-                using (mesh.At(new Placement(Vector3.Zero, Quaternion.Identity, new Vector3(side, 1, 1))))
+                using (mesh.Widened(side))
                     AddTelescope(mesh);
             }
 
@@ -62,7 +65,7 @@ public sealed class Binoculars : IModelSet
                 .Turned(Trim, eye, Sides, (shoulder * 0.5f, 13), (shoulder, 13))
                 .Disc(Lens, eye, 0, 10, Sides)
                 .Turned(Cover, front, Sides, (shoulder, Radius * 0.7f), (shoulder + 5, Radius * 0.8f),
-                    (Length * 0.6f, Radius * 0.84f), (lip - 8, Radius), (lip, Radius))
+                    (Length * 0.6f, Radius * 0.84f), (Length * 0.82f, Radius), (lip, Radius))
                 .Turned(Trim, front, Sides, (lip, Radius + 1.2f), (lip + 4, Radius + 1.2f))
                 .Turned(Trim == Brass ? Brass : Rubber, front, Sides, (lip + 4, Radius + 2), (Length - 2, Radius + 2),
                     (Length, Radius))
@@ -77,16 +80,17 @@ public sealed class Binoculars : IModelSet
             var (reach, height) = (Offset / 2 + Radius * 0.88f, Radius * 0.92f);
             using (mesh.At(new Vector3(EyeX + Offset / 2 + 2, 0, 0)))
             {
-                mesh.Carved(Trim, 0.7f, new(shoulder - 4, height - 3, 3 - height, reach - 3), new(shoulder, height, -height, reach))
-                    .Carved(Cover, 0.7f, new(shoulder, height, -height, reach), new(Length * 0.5f, height, -height, reach),
-                        new(Length * 0.56f, height - 6, 6 - height, reach - 6));
+                mesh.Carved(Trim, 0.7f, Housing(shoulder - 3, inset: 2), Housing(shoulder + 3, inset: -1))
+                    .Carved(Cover, 0.7f, Housing(shoulder, 0), Housing(Length * 0.5f, 0), Housing(Length * 0.56f, 6));
             }
+
+            Section Housing(float z, float inset) => new(z, height - inset, inset - height, reach - inset);
         }
 
         void AddRangefinder(MeshBuilder mesh)
         {
-            var (top, end) = (Radius + 20, Length * 0.8f);
-            mesh.Carved(Blackened.Shaded(1.5f), Boxy, new(Length * 0.38f, top - 10, 8, 18), new(Length * 0.46f, top, 8, 22),
+            var (top, end) = (Radius + 10, Length * 0.8f);
+            mesh.Carved(Blued, Boxy, new(Length * 0.38f, top - 10, 8, 18), new(Length * 0.46f, top, 8, 22),
                     new(end, top, 8, 22))
                 .Disc(Color.Hex(0xF0402E), new(-9, top - 12), end, 7)
                 .Disc(Lens, new(9, top - 12), end, 7)

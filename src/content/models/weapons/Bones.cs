@@ -1,6 +1,8 @@
+using Stillhunt.Content.Models.Weapons.Hands;
+
 namespace Stillhunt.Content.Models.Weapons;
 
-/// <summary>The skeleton that all held weapons share. But for the fingers, every joint is at its part's origin.</summary>
+/// <summary>The skeleton of all held weapons. But for the fingers, every joint is at its part's origin.</summary>
 static class Bones
 {
     public static Skeleton Skeleton { get; } = new();
@@ -12,8 +14,8 @@ static class Bones
 
     public static IReadOnlyList<int> Cartridges { get; } = [Skeleton.Add(Gun, default), Skeleton.Add(Gun, default)];
 
-    public static Hands.Hand LeftHand { get; } = new(Skeleton, Gun, side: -1);
-    public static Hands.Hand RightHand { get; } = new(Skeleton, Gun, side: 1);
+    public static Hand LeftHand { get; } = new(Skeleton, Gun, side: -1);
+    public static Hand RightHand { get; } = new(Skeleton, Gun, side: 1);
 
     public static void Put(this Pose pose, int bone, in Placement placement)
     {

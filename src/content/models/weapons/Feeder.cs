@@ -3,47 +3,46 @@ using Stillhunt.Content.Models.Weapons.Hands;
 
 namespace Stillhunt.Content.Models.Weapons;
 
-/// <summary>Takes a hand to the pocket and back for each cartridge, and presses it home in time with its click.</summary>
+/// <summary>Takes a hand to the pocket for each cartridge, and presses it home in time with its click.</summary>
 sealed class Feeder(Firearm firearm, Handling handling)
 {
-    // Moments in the loading of one cartridge.
-    const float Fetched = 0.1f, LinedUp = 0.42f, Home = 0.6f, LetGo = 0.64f;
+    const float CartridgeSeconds = 0.8f;
+
+    // A round trip begins and ends in the pocket, and so lags a little behind the cartridge that it is for.
+    const float Lag = 0.1f;
+    const float LinedUp = 0.42f - Lag, Home = 0.6f - Lag, LetGo = 0.64f - Lag;
 
     static readonly Placement Unseen = new(Vector3.Zero, Quaternion.Identity, 0);
 
+    readonly Grasp pinch = firearm.IsLoadedOpen ? Grasps.Pinch.Mirrored() : Grasps.Pinch;
+    readonly Vector3 pocket = firearm.Loading.ToLocal(new(firearm.IsLoadedOpen ? 190 : -90, -270, 400));
+
     /// <summary>Poses the cartridges, and gives back where the hand that brings them is.</summary>
     /// <param name="holding">Where that hand is otherwise.</param>
-    /// <param name="side">1 if it is the right one, -1 if the left.</param>
-    public Grasp Show(Pose pose, in Grasp holding, in Grasp pinch, float side)
+    public Grasp Show(Pose pose, in Grasp holding)
     {
-        var number = (int)(handling.FeedSeconds / Handling.CartridgeSeconds);
-        var moment = handling.FeedSeconds % Handling.CartridgeSeconds;
-        var isLeaving = moment < Fetched && number > 0;
-        var atGun = isLeaving ? firearm.Feed(number - 1, 1, handling.Stroke)
-            : firearm.Feed(number, Ease.Smooth(LinedUp, Home, moment), handling.Stroke);
-        var away = isLeaving || moment > Home
-            ? Ease.Smooth(LetGo, Handling.CartridgeSeconds + Fetched, isLeaving ? moment + Handling.CartridgeSeconds : moment)
-            : 1 - Ease.Smooth(Fetched, LinedUp, moment);
+        var seconds = MathF.Max(0, handling.FeedSeconds - Lag);
+        var (trip, moment) = ((int)(seconds / CartridgeSeconds), seconds % CartridgeSeconds);
+        var atGun = firearm.Feed(trip, Ease.Smooth(LinedUp, Home, moment), handling.Stroke);
+        var near = Ease.Smooth(0, LinedUp, moment) - Ease.Smooth(LetGo, CartridgeSeconds, moment);
+        var fetching = pinch.CarriedBy(atGun with { Position = Vector3.Lerp(pocket, atGun.Position, near) });
+        var hand = holding.Toward(fetching, Ease.Smooth(0, 1, handling.Feeding));
 
-        var pocket = firearm.Loading.ToLocal(new(60 + side * 170, -300, 400));
-        var hand = holding.Toward(
-            pinch.CarriedBy(atGun with { Position = Vector3.Lerp(atGun.Position, pocket, away) }),
-            Ease.Smooth(0, 1, handling.Feeding));
-
-        var isInHand = handling.IsLoading && handling.Feeding > 0.5f && moment is > Fetched and < Home;
-        var fed = moment < Home ? number : number + 1;
+        var isInHand = handling.IsLoading && handling.Feeding > 0.5f && moment is > 0 and < Home;
+        var isOpen = handling.Stroke > 0;
+        var fed = moment < Home ? trip : trip + 1;
         for (var slot = 0; slot < Bones.Cartridges.Count; slot++)
         {
-            var isSeated = slot < firearm.Chambers && (slot < fed || (handling.Spent > 0 && slot >= handling.Spent));
+            var wasKept = handling.Spent > 0 && slot >= handling.Spent;
             pose.Put(Bones.Cartridges[slot],
-                isInHand && slot == number % Bones.Cartridges.Count ? HeldIn(hand, pinch)
-                : isSeated ? firearm.Feed(slot, 1, handling.Stroke)
+                isInHand && slot == trip % Bones.Cartridges.Count ? CartridgeIn(hand)
+                : isOpen && slot < firearm.Chambers && (slot < fed || wasKept) ? firearm.Feed(slot, 1, handling.Stroke)
                 : Unseen);
         }
 
         return hand;
     }
 
-    static Placement HeldIn(in Grasp hand, in Grasp pinch) =>
+    Placement CartridgeIn(in Grasp hand) =>
         hand.Wrist.Carrying(new(pinch.Wrist.ToLocal(Vector3.Zero), pinch.Wrist.Rotation.Inverted));
 }

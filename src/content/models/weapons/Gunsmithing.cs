@@ -11,11 +11,11 @@ static class Gunsmithing
     /// <summary>How round a section is: 1 would be an ellipse, and 0 a rectangle.</summary>
     public const float Oval = 0.8f, Boxy = 0.4f;
 
-    public static readonly Color Blued = Color.Hex(0x39414F);
-    public static readonly Color Blackened = Color.Hex(0x23272E);
+    public static readonly Color Blued = Color.Hex(0x3E4859);
+    public static readonly Color Blackened = Color.Hex(0x2F343D);
     public static readonly Color Bright = Color.Hex(0x9AA1A8);
-    public static readonly Color Brass = Color.Hex(0xCB9F45);
-    public static readonly Color Rubber = Color.Hex(0x2A2725);
+    public static readonly Color Brass = Color.Hex(0xBF9748);
+    public static readonly Color Rubber = Color.Hex(0x34312F);
     public static readonly Color Hollow = Color.Hex(0x08090B);
     public static readonly Color Lens = Color.Hex(0x2B6486);
 
@@ -58,13 +58,17 @@ static class Gunsmithing
         /// <summary>A flat strip bent through points of (z, y), like a trigger or its guard.</summary>
         public MeshBuilder Strap(Color color, float width, params Vector2[] path)
         {
-            const float squareInCircle = 0.7f;
-            using (mesh.At(new Placement(Vector3.Zero, Quaternion.Identity, new Vector3(width / 3, 1, 1))))
-                return mesh.Tube([.. path.Select(at => (new Vector3(0, at.Y, at.X), 1.5f / squareInCircle))], 4, color);
+            const float thickness = 3, radius = thickness * 0.71f;
+            using (mesh.Widened(width / thickness))
+                return mesh.Tube([.. path.Select(at => (new Vector3(0, at.Y, at.X), radius))], 4, color);
         }
+
+        /// <summary>Stretches what is added from side to side. -1 makes its mirror image.</summary>
+        public MeshBuilder.Scope Widened(float factor) =>
+            mesh.At(new Placement(Vector3.Zero, Quaternion.Identity, new Vector3(factor, 1, 1)));
 
         /// <summary>A pin right through the gun, whose heads show on both sides.</summary>
         public MeshBuilder Pin(Color color, float z, float y, float halfWidth, float radius) =>
-            mesh.Rod(new(-halfWidth, y, z), new(halfWidth, y, z), radius, 8, color);
+            mesh.Rod(new(-halfWidth, y, z), new(halfWidth, y, z), radius, radius < 5 ? 6 : 8, color);
     }
 }

@@ -8,14 +8,18 @@ namespace Stillhunt.Content.Models.Weapons;
 /// </summary>
 sealed class Handling(Firearm firearm)
 {
-    public const float CartridgeSeconds = 0.8f;
-
     const float OpeningSeconds = 0.3f;
     const float RaisingSeconds = 0.16f;
     const float TurningSeconds = 0.42f;
     const float HurriedStrokeSeconds = 0.75f;
+    const float NearlyOpen = 0.08f;
     const float KickSeconds = 0.12f;
     const float RecoverySeconds = 0.35f;
+    const float LettingGoSeconds = 0.22f;
+    const float TakingHoldSeconds = 0.26f;
+
+    /// <summary>The rules wait in whole frames, so their moments may come this much late.</summary>
+    const float SlackSeconds = 0.15f;
 
     double lastSeen;
     float sinceReload;
@@ -47,13 +51,13 @@ sealed class Handling(Firearm firearm)
         // By the clock and not by the frame, so that what was under way when the gun was hidden is over afterwards.
         var seconds = (float)(animator.Runtime.Clock.Seconds - lastSeen);
         lastSeen = animator.Runtime.Clock.Seconds;
-        Raised = Approach(Raised, animator.Bool("Scoped") ? 1 : 0, seconds / RaisingSeconds);
+        Raised = Ease.Approach(Raised, animator.Bool("Scoped") ? 1 : 0, seconds / RaisingSeconds);
         Pass(seconds, animator.Bool("Reload"));
 
         if (animator.WasTriggered("ShootTriger"))
         {
             SinceShot = 0;
-            shots++;
+            shots += IsLoading ? 0 : 1;
             isStrokeOwed |= firearm.IsWorkedAfterShot && !IsLoading;
         }
 
@@ -63,20 +67,22 @@ sealed class Handling(Firearm firearm)
 
     void Pass(float seconds, bool wantsCartridge)
     {
-        const float grace = 0.15f;
         SinceShot += seconds;
         sinceClosing += seconds;
-        if (IsLoading && !wantsCartridge && sinceReload + seconds > OpeningSeconds + grace)
+        if (IsLoading && !wantsCartridge && sinceReload + seconds > OpeningSeconds + SlackSeconds)
             (IsLoading, isStrokeOwed, sinceClosing) = (false, true, 0);
         if (IsLoading)
             sinceReload += seconds;
 
         // The kick is seen before the gun comes down, also when the shot has emptied it.
         var isTurned = IsLoading ? SinceShot > KickSeconds || Turned > 0
-            : sinceClosing < firearm.ClosingSeconds - TurningSeconds - grace;
-        Turned = Approach(Turned, isTurned ? 1 : 0, seconds / TurningSeconds);
-        var isFeeding = IsLoading && (firearm is not BoltAction || Stroke == Firearm.Open) && Turned > 0;
-        Feeding = Approach(Feeding, isFeeding ? 1 : 0, seconds / (isFeeding ? 0.22f : 0.3f));
+            : sinceClosing < firearm.ClosingSeconds - TurningSeconds - SlackSeconds;
+        Turned = Ease.Approach(Turned, isTurned ? 1 : 0, seconds / TurningSeconds);
+
+        var isHandFree = !firearm.IsLoadedOpen || MathF.Abs(Stroke - Firearm.Open) < NearlyOpen;
+        var isFeeding = IsLoading && Turned > 0 && isHandFree;
+        var reaching = isFeeding ? LettingGoSeconds : TakingHoldSeconds;
+        Feeding = Ease.Approach(Feeding, isFeeding ? 1 : 0, seconds / reaching);
         WorkAction(seconds);
     }
 
@@ -84,15 +90,13 @@ sealed class Handling(Firearm firearm)
     {
         if (IsLoading && firearm.IsLoadedOpen)
         {
-            Stroke = Approach(Stroke, Firearm.Open, Turned > 0 ? seconds / HurriedStrokeSeconds : 0);
+            Stroke = Ease.Approach(Stroke, Firearm.Open, Turned > 0 ? seconds / HurriedStrokeSeconds : 0);
         }
         else if (isStrokeOwed && (Stroke > 0 || !IsLoading) && Feeding == 0 && SinceShot > RecoverySeconds)
         {
-            Stroke = Approach(Stroke, 1, seconds / firearm.StrokeSeconds);
+            Stroke = Ease.Approach(Stroke, 1, seconds / firearm.StrokeSeconds);
             if (Stroke == 1)
                 (Stroke, isStrokeOwed) = (0, false);
         }
     }
-
-    static float Approach(float value, float goal, float step) => Math.Clamp(goal, value - step, value + step);
 }

@@ -1,5 +1,4 @@
 using Stillhunt.Content.Models.Weapons.Guns;
-using Stillhunt.Content.Models.Weapons.Hands;
 
 namespace Stillhunt.Content.Models.Weapons;
 
@@ -24,8 +23,8 @@ sealed class HeldWeapon
         handling = new(firearm);
         feeder = new(firearm, handling);
 
-        var slant = Rotations.FromAngles(-7, -11, 4);
-        carried = new(new Vector3(205, -208, 470) - slant.Turn(firearm.Trigger), slant);
+        var slant = Rotations.FromAngles(-3.5f, -10, 5);
+        carried = new(new Vector3(228, -190, 500) - slant.Turn(firearm.Trigger), slant);
         var (eye, sight) = firearm.SightLine;
         var level = Rotations.Looking(sight - eye).Inverted;
         raised = new(-level.Turn(eye), level);
@@ -66,10 +65,10 @@ sealed class HeldWeapon
         pose.Put(Bones.Gun, GunAt(seconds));
         pose.Put(Bones.Action, firearm.ActionAt(handling.Stroke));
         var (left, right) = (firearm.LeftHandAt(handling.Stroke), firearm.RightHandAt(handling.Stroke));
-        if (firearm is BoltAction)
-            right = feeder.Show(pose, right, Grasps.RightPinch, side: 1);
+        if (firearm.IsLoadedOpen)
+            right = feeder.Show(pose, right);
         else
-            left = feeder.Show(pose, left, Grasps.LeftPinch, side: -1);
+            left = feeder.Show(pose, left);
         Bones.LeftHand.Show(pose, left);
         Bones.RightHand.Show(pose, right);
     }
@@ -77,17 +76,18 @@ sealed class HeldWeapon
     Placement GunAt(float seconds)
     {
         // Behind a scope the rifle must stay where it is; otherwise it sinks while its action is worked.
-        var isScoped = firearm is BoltAction { Sights: Scope };
         var working = Ease.Hump(0, 1, handling.Stroke) * (1 - handling.Turned);
-        var up = Ease.Smooth(0, 1, handling.Raised) * (1 - working * (isScoped ? 0 : 0.3f));
+        var up = Ease.Smooth(0, 1, handling.Raised) * (1 - working * (firearm.HasScope ? 0 : 0.3f));
         var turned = Ease.Smooth(0, 1, handling.Turned);
         var gun = carried.Toward(raised, up).Toward(firearm.Loading, turned);
 
         var aiming = up * (1 - turned);
         var (sin, cos) = float.SinCosPi(2 * seconds / BreathSeconds);
         var breath = new Vector3(cos, 2.5f * sin, 0) * (1 - aiming);
-        var kick = Recoil(handling.SinceShot) * firearm.Kick * (isScoped ? 1 - 0.8f * aiming : 1);
-        var jolt = Rotations.FromAngles(-6 * kick - 0.12f * breath.Y, 0.8f * kick, -2.5f * kick + 5 * working);
+        var freedom = firearm.HasScope ? 1 - 0.85f * aiming : 1;
+        var kick = Recoil(handling.SinceShot) * firearm.Kick * freedom;
+        var cant = 5 * working * freedom - 2.5f * kick;
+        var jolt = Rotations.FromAngles(-6 * kick - 0.12f * breath.Y, 0.8f * kick, cant);
         return new(gun.Position + breath + new Vector3(3, 8, -48) * kick, gun.Rotation * jolt);
     }
 

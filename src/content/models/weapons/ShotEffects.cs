@@ -2,7 +2,7 @@ using Stillhunt.Content.Models.Weapons.Guns;
 
 namespace Stillhunt.Content.Models.Weapons;
 
-/// <summary>What a shot leaves behind. Smoke and traces have their particles on their own object, ready to be played.</summary>
+/// <summary>What a shot leaves behind. The particles of smoke and traces wait to be played.</summary>
 public static class ShotEffects
 {
     static readonly Mesh CaseMesh = new MeshBuilder().Shell()
@@ -17,17 +17,16 @@ public static class ShotEffects
         Drag = 2.5f,
         Acceleration = new(0.9f, 1.2f, 0),
         Size = (0.45f, 1.5f),
-        Color = (Color.Hex(0xE9E6DF, 0.17f), Color.Hex(0xD5D8DC, 0)),
+        Color = (Color.Hex(0xE9E6DF, 0.24f), Color.Hex(0xD5D8DC, 0)),
     };
 
     static readonly ParticleStyle Flash = new()
     {
-        Burst = 5,
+        Burst = 12,
         Seconds = 0.09f,
-        Radius = 0.14f,
-        Size = (0.75f, 0.4f),
-        Color = (Color.Hex(0xFFC266, 0.7f), Color.Hex(0xFF7A26, 0.1f)),
-        Glows = true,
+        Radius = 0.4f,
+        Size = (0.62f, 0.4f),
+        Color = (Color.Hex(0xFFC45C, 0.85f), Color.Hex(0xFF7A26, 0.1f)),
     };
 
     /// <summary>Spawned facing the hunter, so it leaps up and out to its own left.</summary>
@@ -41,24 +40,26 @@ public static class ShotEffects
         spent.Add(new Toss());
     });
 
+    /// <summary>In the foreground with the muzzle, where a scope does not magnify it into a fog.</summary>
     public static Template Smoke { get; } = new("Smoke", smoke =>
     {
-        smoke.Add(new Particles(Puff) { DestroysOwner = true });
-        smoke.AddChild("Flash", Vector3.Down * 0.1f).Add(new Particles(Flash) { PlaysAtOnce = true });
+        smoke.Add(new Particles(Puff) { Layer = ViewLayers.Foreground, DestroysOwner = true });
+        smoke.AddChild("Flash", Vector3.Down * 0.1f)
+            .Add(new Particles(Flash) { Layer = ViewLayers.Foreground, PlaysAtOnce = true });
     });
 
-    public static Template BulletTrace { get; } = Trace("Trace", perUnit: 0.8f, size: 0.16f, opacity: 0.4f);
-    public static Template PelletTrace { get; } = Trace("Pellet trace", perUnit: 0.3f, size: 0.1f, opacity: 0.35f);
+    public static Template BulletTrace { get; } = Trace("Trace", headStart: 40, size: 0.09f);
+    public static Template PelletTrace { get; } = Trace("Pellet trace", headStart: 14, size: 0.11f);
 
-    static Template Trace(string name, float perUnit, float size, float opacity)
+    static Template Trace(string name, float headStart, float size)
     {
         var style = new ParticleStyle
         {
-            PerUnit = perUnit,
-            HeadStart = 14,
+            PerUnit = 0.4f,
+            HeadStart = headStart,
             Seconds = 0.2f,
             Size = (size, size * 1.5f),
-            Color = (Color.Hex(0xFFF1D0, opacity), Color.Hex(0xFFFFFF, 0)),
+            Color = (Color.Hex(0xFFF1D0, 0.45f), Color.Hex(0xFFFFFF, 0)),
         };
         return new(name, trace => trace.Add(new Particles(style)));
     }

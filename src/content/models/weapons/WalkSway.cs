@@ -20,8 +20,7 @@ public sealed class WalkSway
     {
         var holder = animator.Owner;
         var goal = !animator.Bool("Walk") ? 0 : IsRaised(holder) ? WhileRaised : 1;
-        var step = animator.Runtime.Clock.FrameSeconds / SettlingSeconds;
-        strength = Math.Clamp(goal, strength - step, strength + step);
+        strength = Ease.Approach(strength, goal, animator.Runtime.Clock.FrameSeconds / SettlingSeconds);
 
         var side = float.SinPi(2 * animator.StateSeconds / StrideSeconds) * strength;
         var bob = float.CosPi(4 * animator.StateSeconds / StrideSeconds) * strength;

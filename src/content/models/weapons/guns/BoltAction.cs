@@ -7,10 +7,10 @@ namespace Stillhunt.Content.Models.Weapons.Guns;
 sealed class BoltAction : Firearm
 {
     const float Travel = 84;
-    const float LiftDegrees = 62;
-    const float LoadingRoll = 34;
+    const float LiftDegrees = 52;
+    const float LoadingRoll = 42;
 
-    static readonly Vector3 Knob = new(52, -24, -138);
+    static readonly Vector3 Knob = new(44, -27, -138);
 
     public required ISights Sights { get; init; }
     public required float ForeEndLength { get; init; }
@@ -25,7 +25,8 @@ sealed class BoltAction : Firearm
 
     public override Vector3 Trigger => new(0, Stock.TriggerHeight, -140);
     public override (Vector3 Eye, Vector3 Sight) SightLine => Sights.Line(BarrelLength);
-    public override Placement Loading => new(new(20, -120, 600), Rotations.FromAngles(-14, -16, LoadingRoll));
+    public override Placement Loading => new(new(15, -118, 570), Rotations.FromAngles(-11, -13, LoadingRoll));
+    public override bool HasScope => Sights is Scope;
 
     protected override Vector3 ForeEnd => new(0, -41, 130);
 
@@ -43,13 +44,15 @@ sealed class BoltAction : Firearm
 
     protected override void Build(Workpiece gun)
     {
-        gun.Steel.Turned(Metal, default, 12, (-6, 16.5f), (26, 16.5f), (30, 14), (70, 13.5f), (150, MuzzleRadius + 2.5f),
+        gun.Steel
+            .Turned(Metal, default, 12, (-6, 16.5f), (26, 16.5f), (30, 14), (150, MuzzleRadius + 2.5f),
                 (BarrelLength, MuzzleRadius))
             .Disc(Hollow, default, BarrelLength, 3.5f, 6)
             .Turned(Metal, default, 12, (-130, 14), (-124, 16.5f), (-88, 16.5f))
             .Block(new(-12, 1, -47), new(7, 18, 84), Metal)
             .Block(new(0, -1, -47), new(26, 2, 84), Hollow)
-            .Carved(Blackened, Boxy, new(-98, -30, -45 - MagazineDepth, 12), new(-14, -30, -45 - MagazineDepth * 0.75f, 11))
+            .Carved(Blackened, Boxy, new(-98, -30, -45 - MagazineDepth, 12),
+                new(-14, -30, -45 - MagazineDepth * 0.75f, 11))
             .Pin(Brass, 8, -22, 23.4f, 4.5f);
         AddForeEnd(gun.Wood);
         Sights.Build(gun, BarrelLength);
@@ -60,8 +63,8 @@ sealed class BoltAction : Firearm
             .Turned(Bright, default, 10, (-146, 10), (-4, 10))
             .Turned(Metal, default, 10, (-178, 6), (-170, 10.5f), (-146, 13))
             .Disc(Brass, default, -178, 3.5f, 8)
-            .Tube([(new(6, 0, Knob.Z), 5.5f), (new(28, -2, Knob.Z), 4), (Knob, 3.5f)], 6, Bright)
-            .Ball(Knob, new(10.5f), 8, Blackened));
+            .Tube([(new(6, 0, Knob.Z), 5.5f), (new(25, -5, Knob.Z), 4), (Knob, 3.5f)], 6, Bright)
+            .Ball(Knob, new(9.5f), 8, Blackened));
     }
 
     void AddForeEnd(MeshBuilder wood)

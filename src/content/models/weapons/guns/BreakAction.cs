@@ -15,7 +15,7 @@ sealed class BreakAction : Shotgun
     public bool HasHammer { get; init; }
 
     public override Vector3 Trigger => new(0, Stock.TriggerHeight, -82);
-    public override Placement Loading => new(new(70, -105, 520), Rotations.FromAngles(-24, -24, 8));
+    public override Placement Loading => new(new(35, -112, 540), Rotations.FromAngles(-17, -28, 6));
     public override bool IsWorkedAfterShot => false;
     public override int Chambers => Bores.Length;
 
@@ -31,8 +31,8 @@ sealed class BreakAction : Shotgun
         return new(Hinge - drop.Turn(Hinge), drop);
     }
 
-    public override Placement Feed(int cartridge, float way, float stroke) => ActionAt(stroke).Carrying(
-        new(new(Bores[cartridge % Bores.Length], float.Lerp(-Cartridges.ShellLength - 8, -2, way)), Quaternion.Identity));
+    public override Placement Feed(int cartridge, float way, float stroke) => ActionAt(stroke).Carrying(new(
+        new(Bores[cartridge % Bores.Length], float.Lerp(-Cartridges.ShellLength - 8, -2, way)), Quaternion.Identity));
 
     protected override void Build(Workpiece gun)
     {
@@ -55,7 +55,7 @@ sealed class BreakAction : Shotgun
                 new(-0.5f, 14, Belly - 1, HalfWidth + 1))
             .Carved(Receiver, Boxy, new(-2, wall, Belly - 1, HalfWidth + 0.5f), new(52, wall, Belly, HalfWidth),
                 new(63, wall, Belly + 7, HalfWidth - 1))
-            .Strap(Receiver, 10, new(-122, -15.5f), new(-92, -7), new(-60, 0))
+            .Strap(Blued, 10, new(-122, -15.5f), new(-92, -7), new(-60, 0))
             .Pin(Blued, Hinge.Z, Hinge.Y, HalfWidth + 0.8f, 6)
             .Pin(Brass, -14, Belly / 2 - 2, HalfWidth + 0.9f, 8)
             .Pin(Blued, -48, -26, 20.8f, 2.6f)
@@ -81,6 +81,7 @@ sealed class BreakAction : Shotgun
         gun.Steel.Carved(Receiver, 0.6f, rear with { Z = 63, Bottom = Belly + 5 }, rear);
         gun.Wood.Carved(Stock.Color, 0.65f, rear, middle, front, new(end - 10, top - 1, Belly + 11, HalfWidth - 4),
                 new(end, top - 4, Belly + 20, HalfWidth - 9))
-            .Carved(Stock.Chequering, 0.65f, Stock.Panel(rear with { Z = 96 }), Stock.Panel(middle), Stock.Panel(front));
+            .Carved(Stock.Chequering, 0.65f,
+                Stock.Panel(rear with { Z = 96 }), Stock.Panel(middle), Stock.Panel(front));
     }
 }

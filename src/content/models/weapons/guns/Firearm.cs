@@ -1,3 +1,5 @@
+using Stillhunt.Content.Models.Weapons.Hands;
+
 namespace Stillhunt.Content.Models.Weapons.Guns;
 
 /// <summary>
@@ -34,6 +36,9 @@ abstract class Firearm
     public abstract Placement Loading { get; }
 
     public virtual bool IsWorkedAfterShot => true;
+    public virtual bool HasScope => false;
+
+    /// <summary>The right hand opens such a gun and loads it. Any other is loaded shut, by the left.</summary>
     public virtual bool IsLoadedOpen => true;
 
     /// <summary>How many cartridges can be seen in it when it is open.</summary>
@@ -48,10 +53,9 @@ abstract class Firearm
     /// <summary>Where the head of a cartridge is on its way in, from 0 (lined up) to 1 (home).</summary>
     public abstract Placement Feed(int cartridge, float way, float stroke);
 
-    public virtual Hands.Grasp LeftHandAt(float stroke) =>
-        Hands.Grasps.ForeEnd.At(ForeEnd).CarriedBy(ActionAt(stroke));
+    public virtual Grasp LeftHandAt(float stroke) => Grasps.ForeEnd.At(ForeEnd).CarriedBy(ActionAt(stroke));
 
-    public virtual Hands.Grasp RightHandAt(float stroke) => Hands.Grasps.Grip.At(Trigger);
+    public virtual Grasp RightHandAt(float stroke) => Grasps.Grip.At(Trigger);
 
     /// <summary>Gives an object, whose units are millimetres, the look of this gun.</summary>
     public void Dress(SceneObject model, ViewLayers layer = ViewLayers.World, Animator? animator = null)
@@ -63,7 +67,7 @@ abstract class Firearm
     /// <summary>Adds all but the butt and the trigger.</summary>
     protected abstract void Build(Workpiece gun);
 
-    /// <summary>The same going as coming back: 0 until <paramref name="from"/>, and 1 from <paramref name="to"/>.</summary>
+    /// <summary>Rises from 0 to 1 over a part of the opening, and falls again over the same of the closing.</summary>
     protected static float Stage(float from, float to, float stroke) =>
         Ease.Smooth(from, to, MathF.Min(stroke, 1 - stroke));
 

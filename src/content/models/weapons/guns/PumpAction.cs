@@ -6,13 +6,13 @@ namespace Stillhunt.Content.Models.Weapons.Guns;
 sealed class PumpAction : Shotgun
 {
     const float Travel = 80;
-    const float LoadingRoll = -68;
+    const float LoadingRoll = -58;
     const int Grooves = 8;
 
     static readonly Vector2 Tube = new(0, -28);
 
     public override Vector3 Trigger => new(0, Stock.TriggerHeight, -160);
-    public override Placement Loading => new(new(75, -75, 590), Rotations.FromAngles(-20, -20, LoadingRoll));
+    public override Placement Loading => new(new(105, -85, 590), Rotations.FromAngles(-13, -20, LoadingRoll));
     public override bool IsLoadedOpen => false;
 
     protected override Vector3 ForeEnd => new(0, -50, 185);
@@ -27,8 +27,9 @@ sealed class PumpAction : Shotgun
     protected override void Build(Workpiece gun)
     {
         var tubeEnd = BarrelLength * 0.72f;
-        gun.Steel.Carved(Blued, 0.5f, new(-150, -1, -44, 19.5f), new(-132, 9, -45, 19), new(-105, 15, -45, 18),
-                new(26, 15, -45, 18), new(32, 13, -43, 16))
+        gun.Steel.Carved(Blued, 0.5f, new(-150, -1, -44, 19.5f), new(-128, 6, -45, 19), new(-85, 12, -45, 18),
+                new(26, 14, -45, 18), new(32, 13, -43, 16))
+            .Block(new(0, 12.5f, -28), new(8, 3.4f, 110), Blued.Shaded(1.25f))
             .Block(new(17, 1, -30), new(3, 17, 72), Bright)
             .Block(new(0, -44.5f, -48), new(22, 2, 92), Hollow)
             .Block(new(0, -45, -66), new(15, 2, 50), Brass)

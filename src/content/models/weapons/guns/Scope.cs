@@ -11,10 +11,10 @@ sealed record Scope(float Front, float Bell, float Turrets) : ISights
     const float Eyepiece = 21;
     const float Tube = 13.5f;
     const float Saddle = -48;
-    const int Sides = 14;
+    const int Sides = 12;
 
     /// <summary>From this close, the eyepiece's rim just frames the round picture that is shown over it.</summary>
-    const float EyeRelief = 45;
+    const float EyeRelief = 48;
 
     Vector2 Axis => new(0, MathF.Max(44, Bell + 18));
 
@@ -22,23 +22,22 @@ sealed record Scope(float Front, float Bell, float Turrets) : ISights
 
     public void Build(Workpiece gun, float barrelLength)
     {
-        const int rimSides = 28;
+        const int rimSides = 32;
         var saddle = new Vector3(Axis, Saddle);
         gun.Steel
             .Turned(Blackened, Axis, Sides, (Rear + 12, Eyepiece - 1), (Rear + 58, Eyepiece - 1), (Rear + 82, Tube),
                 (Front - 100, Tube), (Front - 52, Bell), (Front, Bell))
             .Turned(Brass, Axis, Sides, (Rear + 52, Eyepiece), (Rear + 55, Eyepiece))
             .Turned(Brass, Axis, Sides, (Front - 14, Bell + 0.6f), (Front - 11, Bell + 0.6f))
-            .Turned(Blackened, Axis, 10, (Saddle - 20, Tube), (Saddle - 13, 18), (Saddle + 13, 18), (Saddle + 20, Tube))
-            .Disc(Lens, Axis, Front, Bell - 3, Sides)
-            .Disc(Lens.Shaded(0.6f), Axis, Rear, Eyepiece - 4, Sides);
-        gun.Wood.Turned(Rubber, Axis, rimSides, (Rear, Eyepiece - 1.5f), (Rear + 2, Eyepiece + 0.5f),
-            (Rear + 14, Eyepiece + 0.5f));
+            .Turned(Blackened, Axis, Sides, (Saddle - 16, 17), (Saddle + 16, 17));
+        gun.Wood.Turned(Rubber, Axis, rimSides, (Rear, Eyepiece), (Rear + 14, Eyepiece))
+            .Disc(Lens, Axis, Front, Bell - 3)
+            .Disc(Lens.Shaded(0.7f), Axis, Rear, Eyepiece - 4, rimSides / 2);
 
         foreach (var outward in new[] { Vector3.Up, Vector3.Right })
         {
             var cap = saddle + outward * (17 + Turrets);
-            gun.Steel.Rod(saddle, cap, 10.5f, 10, Blued).Rod(cap, cap + outward * 1.5f, 8, 10, Brass);
+            gun.Steel.Rod(saddle, cap, 10.5f, 8, Blued).Rod(cap, cap + outward * 1.5f, 8, 8, Brass);
         }
 
         foreach (var z in new[] { -106, 6 })

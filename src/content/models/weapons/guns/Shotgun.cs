@@ -9,12 +9,12 @@ abstract class Shotgun : Firearm
 
     const float MuzzleRadius = 10.8f;
     const float RibHeight = 14;
-    const float BeadRadius = 3.2f;
+    const float BeadRadius = 3.8f;
 
     // The eye is well above the rib, so that the gun hides nothing of what is aimed at.
-    public override (Vector3 Eye, Vector3 Sight) SightLine => (new(0, 66, Trigger.Z - 330), Bead);
+    public override (Vector3 Eye, Vector3 Sight) SightLine => (new(0, 74, Trigger.Z - 290), Bead);
 
-    Vector3 Bead => new(0, RibHeight + BeadRadius, BarrelLength - 12);
+    Vector3 Bead => new(0, RibHeight + BeadRadius - 0.5f, BarrelLength - 12);
 
     protected void AddBarrel(MeshBuilder steel, Vector2 axis) => steel
         .Turned(Blued, axis, 12, (0, BarrelRadius + 1), (70, BarrelRadius + 0.6f), (220, 11.4f),
@@ -23,6 +23,6 @@ abstract class Shotgun : Firearm
         .Disc(Hollow, axis, BarrelLength, 9);
 
     protected void AddRib(MeshBuilder steel, float depth) => steel
-        .Block(new(0, RibHeight - depth / 2, BarrelLength / 2), new(8, depth, BarrelLength - 2), Blackened)
+        .Block(new(0, RibHeight - depth / 2, BarrelLength / 2), new(8, depth, BarrelLength - 2), Blued.Shaded(1.25f))
         .Ball(Bead, new(BeadRadius), 6, Color.Hex(0xFFD873));
 }

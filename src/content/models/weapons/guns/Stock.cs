@@ -54,7 +54,7 @@ sealed record Stock(Color Color, Section[] Outline)
             new(front + 2, -68), new(front + 5, -55), new(front + 3, -40));
         for (var z = 0; z < 20 * Triggers; z += 20)
             gun.Steel.Strap(Brass, 6, new(z, -42), new(z - 4, -53), new(z - 2, -63), new(z + 5, -70));
-        gun.Steel.Pin(Brass, -262, -95, 21.6f, 6);
+        gun.Steel.Pin(Brass, -262, -85, Outline.Max(cut => cut.HalfWidth) + 0.4f, 6);
     }
 
     /// <summary>A section that stands just proud of this one's flanks.</summary>

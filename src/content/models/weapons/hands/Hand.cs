@@ -1,6 +1,6 @@
 namespace Stillhunt.Content.Models.Weapons.Hands;
 
-/// <summary>A gloved hand and its sleeve. At rest the wrist is at the origin, the fingers point along z, palm down.</summary>
+/// <summary>A gloved hand and its sleeve. At rest it lies palm down along z, with its wrist at the origin.</summary>
 sealed class Hand
 {
     public const int Fingers = 5;
@@ -8,14 +8,16 @@ sealed class Hand
     const int Thumb = 0;
     const float SleeveLength = 620;
 
-    static readonly Color Leather = Color.Hex(0xB58A55);
-    static readonly Color Cloth = Color.Hex(0x55603C);
+    static readonly Color Leather = Color.Hex(0x776A50);
+    static readonly Color Patch = Color.Hex(0x423A2F);
+    static readonly Color Cloth = Color.Hex(0x515B3E);
 
     /// <summary>Of the right hand: each finger's root, two joints and tip, and how thick it is.</summary>
     static readonly (Vector3[] Joints, float Radius)[] Digits =
     [
         ([new(-18, -5, 18), new(-46, -8, 52), new(-54, -10, 84), new(-54, -12, 108)], 12),
-        Finger(-28, 88, 1, 10.4f), Finger(-9, 92, 1.08f, 10.6f), Finger(10, 88, 1.02f, 10.2f), Finger(27, 80, 0.84f, 9.2f),
+        Finger(-28, 88, 1, 10.4f), Finger(-9, 92, 1.08f, 10.6f),
+        Finger(10, 88, 1.02f, 10.2f), Finger(27, 80, 0.84f, 9.2f),
     ];
 
     readonly Vector3 mirror;
@@ -57,14 +59,15 @@ sealed class Hand
 
     public void Build(MeshBuilder mesh)
     {
-        using var sided = mesh.At(new Placement(Vector3.Zero, Quaternion.Identity, mirror));
+        using var sided = mesh.Widened(mirror.X);
         Skin arm = new(forearm), joint = new(wrist, forearm, 0.5f), palm = new(wrist);
         mesh.Loft([
             Ring(-40, 30, 25, Leather, arm), Ring(-4, 27, 20, Leather, joint), Ring(24, 37, 19, Leather, palm),
             Ring(62, 42, 16, Leather, palm), Ring(86, 41, 13, Leather, palm), Ring(96, 33, 7, Leather, palm)]);
+        mesh.Carved(Patch, Gunsmithing.Oval, new(30, 18.5f, 4, 18), new(60, 18, 2, 33), new(80, 15.5f, 2, 34));
 
-        var (strap, cuff) = (Leather.Shaded(0.55f), Cloth.Shaded(0.72f));
-        mesh.Loft([Ring(-30, 31.5f, 26, strap, arm), Ring(-18, 30.5f, 24.5f, strap, arm)])
+        var cuff = Cloth.Shaded(0.72f);
+        mesh.Loft([Ring(-38, 31.5f, 26.5f, Patch, arm), Ring(-16, 30.5f, 24.5f, Patch, arm)])
             .Loft([Ring(-78, 38, 34, cuff, arm), Ring(-42, 36, 32, cuff, arm), Ring(-36, 32, 27, cuff, arm)])
             .Loft([
                 Ring(-SleeveLength, 62, 60, Cloth, arm), Ring(-290, 56, 54, Cloth, arm, 14),
@@ -76,7 +79,8 @@ sealed class Hand
         Corner[] Ring(float z, float halfWidth, float halfDepth, Color color, Skin skin, float crease = 0)
         {
             mesh.Skin = skin;
-            return mesh.Ring(new(0, 0, z), Rotations.FromAngles(crease, crease, crease), new(halfWidth, halfDepth), 10, color);
+            var tilt = Rotations.FromAngles(crease, crease, crease);
+            return mesh.Ring(new(0, 0, z), tilt, new(halfWidth, halfDepth), 10, color);
         }
     }
 
@@ -85,22 +89,22 @@ sealed class Hand
         var ((at, radius), (root, middle, _)) = (Digits[finger], fingers[finger]);
         var end = (at[3] - at[2]).Unit;
         mesh.Loft([
-            Ring(at[0] - (at[1] - at[0]).Unit * 12, at[1] - at[0], 1, new(wrist)),
-            Ring(at[0], at[1] - at[0], finger == Thumb ? 1.6f : 1.2f, new(root, wrist, 0.4f)),
-            Ring(Vector3.Lerp(at[0], at[1], 0.5f), at[1] - at[0], finger == Thumb ? 1.5f : 1.02f, new(root)),
-            Ring(at[1], at[2] - at[0], 1.14f, new(root, middle, 0.5f)),
-            Ring(at[2], at[3] - at[1], 0.98f, new(middle)),
-            Ring(at[3], end, 0.84f, new(middle)),
-            Ring(at[3] + end * 6, end, 0.42f, new(middle))]);
+            Ring(at[0] - (at[1] - at[0]).Unit * 12, at[1] - at[0], 1, new(wrist), Leather),
+            Ring(at[0], at[1] - at[0], finger == Thumb ? 1.6f : 1.15f, new(root, wrist, 0.3f), Leather),
+            Ring(at[1], at[2] - at[0], 1.1f, new(root, middle, 0.5f), Leather),
+            Ring(at[2], at[3] - at[1], 1, new(middle), Leather),
+            Ring(at[2] + end / 2, at[3] - at[1], 1, new(middle), Patch),
+            Ring(at[3], end, 0.88f, new(middle), Patch),
+            Ring(at[3] + end * 6, end, 0.5f, new(middle), Patch)]);
 
-        Corner[] Ring(Vector3 centre, Vector3 along, float thickness, Skin skin)
+        Corner[] Ring(Vector3 centre, Vector3 along, float thickness, Skin skin, Color color)
         {
             mesh.Skin = skin;
-            return mesh.Ring(centre, Rotations.Looking(along), new(radius * thickness), 7, Leather);
+            return mesh.Ring(centre, Rotations.Looking(along), new(radius * thickness), 6, color);
         }
     }
 
     // The last joint has no bone of its own, and stays a little bent.
-    static (Vector3[], float) Finger(float x, float z, float length, float radius) =>
-        ([new(x, 0, z), new(x, 0, z + 40 * length), new(x, -8, z + 63 * length), new(x, -21, z + 75 * length)], radius);
+    static (Vector3[], float) Finger(float x, float z, float length, float radius) => (
+        [new(x, 0, z), new(x, 0, z + 40 * length), new(x, -8, z + 63 * length), new(x, -21, z + 75 * length)], radius);
 }
