@@ -30,7 +30,7 @@ public sealed class Particles(ParticleStyle style) : View
 
     protected internal override void OnStarted()
     {
-        if (PlaysAtOnce)
+        if (PlaysAtOnce && !IsPlaying)
             Play();
     }
 

@@ -26,7 +26,7 @@ public static class ShotEffects
         Seconds = 0.09f,
         Radius = 0.4f,
         Size = (0.62f, 0.4f),
-        Color = (Color.Hex(0xFFC45C, 0.85f), Color.Hex(0xFF7A26, 0.1f)),
+        Color = (Color.Hex(0xFFF0B0, 0.95f), Color.Hex(0xFFA53A, 0.3f)),
     };
 
     /// <summary>Spawned facing the hunter, so it leaps up and out to its own left.</summary>
