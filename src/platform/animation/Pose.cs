@@ -37,12 +37,13 @@ public sealed class Pose
 
     /// <summary>
     /// Bends a limb of three chained bones so that the last one's joint comes as near to a point of the model as it
-    /// can, with the middle joint bending out in the given direction.
+    /// can, with the middle joint bending out in the given direction. Any joints between the middle one and the last
+    /// keep the bend that they have been given.
     /// </summary>
     public void Reach(int upper, int lower, int end, Vector3 target, Vector3 bend)
     {
         var upperAtRest = Skeleton.JointOf(lower) - Skeleton.JointOf(upper);
-        var lowerAtRest = Skeleton.JointOf(end) - Skeleton.JointOf(lower);
+        var lowerAtRest = Of(lower).ToLocal(Of(end).Position);
         var (a, b) = (upperAtRest.Length(), lowerAtRest.Length());
         var start = Of(upper).Position;
         var toward = (target - start).Unit;
