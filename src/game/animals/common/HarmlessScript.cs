@@ -1,0 +1,18 @@
+namespace Stillhunt.Game.Animals.Common;
+
+/// <summary>A beast that does the hunter no harm. Sent at him, it runs once through the spot where he stood.</summary>
+public abstract class HarmlessScript(string species, BeastKind kind, string changeOfGait)
+    : BoltingScript(species, kind with { DecisionGap = (20, 24) }, changeOfGait)
+{
+    protected override bool KillsOnContact => false;
+
+    public override void SetAttackPersonage() { }
+
+    protected override void Flinch() { }
+
+    protected override void SetOut()
+    {
+        base.SetOut();
+        ShowGait(isRunning: false);
+    }
+}
