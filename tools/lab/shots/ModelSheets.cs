@@ -22,7 +22,7 @@ sealed class ModelSheets : IShotList
 
     static Bitmap Sheet(Studio studio, Template model)
     {
-        using var table = new Turntable(studio, model, Paper);
+        using var table = new Turntable(studio, model, Paper) { FramesThePose = true };
         var sheet = new ContactSheet((int)Large.X * (Sides.Length + 1));
         var animator = table.Model.FindBelow<Animator>();
         table.AddAid(GroundLine(table.Bounds));

@@ -58,10 +58,6 @@ sealed class Turntable : IDisposable
     IEnumerable<Vector3> Points() =>
         from view in Model.AllBelow<MeshView>()
         where view.IsActive && view.Material.Finish == Finish.Opaque
-        let bones = FramesThePose ? view.Animator?.Skinning(new Matrix4x4[Skeleton.MostBones]).ToArray() : null
-        from vertex in view.Levels[0].Mesh.Vertices.ToArray()
-        select view.Owner.World.ToWorld(bones is null ? vertex.Position : Posed(vertex, bones));
-
-    static Vector3 Posed(Vertex vertex, Matrix4x4[] bones) => Vector3.Transform(
-        vertex.Position, Matrix4x4.Lerp(bones[vertex.Bone], bones[vertex.OtherBone], vertex.OtherShare / 255f));
+        from point in FramesThePose ? view.PosedPoints() : view.Points()
+        select point;
 }
