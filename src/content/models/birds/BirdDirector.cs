@@ -14,7 +14,13 @@ sealed class BirdDirector(BirdRig rig, SceneObject figure) : Component
     /// <summary>A ground bird that is further than this from the ground is on the wing.</summary>
     const float Aloft = 1.2f;
 
-    const float SecondsToFlare = 0.8f, SecondsToGetGoing = 1, SecondsPerGlideCycle = 2.6f;
+    const float SecondsToFlare = 0.8f, SecondsToGetGoing = 1, SecondsPerGlideCycle = 2.6f, SecondsPerPastime = 6;
+
+    /// <summary>In seconds. A bird that is shot from a perch needs a moment to gather speed.</summary>
+    const float ShortestFall = 0.3f;
+
+    /// <summary>A bird that sinks by this share of its speed mostly glides; one that climbs so never does.</summary>
+    const float Steep = 0.15f, GlidingDownhill = 0.6f;
 
     static readonly string[] Pastimes = [Peck, Preen, Ruffle, Sing];
 
@@ -23,6 +29,8 @@ sealed class BirdDirector(BirdRig rig, SceneObject figure) : Component
     float? secondsSinceFlushed;
     float secondsOnTheWing;
     bool wasFlaggedDead;
+
+    Dice Whims => Runtime.Stage.Dice;
 
     public void Direct(Animator animator)
     {
@@ -59,14 +67,16 @@ sealed class BirdDirector(BirdRig rig, SceneObject figure) : Component
         carriage.Reset();
 
         // Birds that are made together would otherwise beat and nod in step.
-        animator.Cut(First(rig.Model), Whim(0) * 2);
+        animator.Cut(First(rig.Model), Whims.Between(0, 2));
     }
 
     void Drop(Animator animator)
     {
-        if (carriage.Velocity.Y < -Running || (animator.State is not (Fall or LieDead) && carriage.Height > Aloft))
+        var (wasDown, isAloft) = (animator.State is Fall or LieDead, carriage.Height > Aloft);
+        var hasSettled = animator.StateSeconds > ShortestFall && (!isAloft || carriage.Speed < Running);
+        if (carriage.Velocity.Y < -Running || (!wasDown && isAloft))
             animator.Enter(Fall);
-        else if (animator.State != Fall || (carriage.Speed < Running && animator.StateSeconds > 0.3f))
+        else if (animator.State != Fall || hasSettled)
             animator.Enter(LieDead);
     }
 
@@ -76,7 +86,8 @@ sealed class BirdDirector(BirdRig rig, SceneObject figure) : Component
         var hasStopped = haunt != Haunt.Water && secondsSinceFlushed > SecondsToGetGoing && carriage.Speed < Running;
         if (hasStopped || animator.WasTriggered("calm_down") || animator.WasTriggered("waterLanding"))
             secondsSinceFlushed = null;
-        if (animator.WasTriggered("fly") || animator.WasTriggered("flyingStart") || animator.WasTriggered("waterTakeOff"))
+        if (animator.WasTriggered("fly") || animator.WasTriggered("flyingStart")
+            || animator.WasTriggered("waterTakeOff"))
             secondsSinceFlushed = 0;
 
         var isFlying = secondsSinceFlushed is not null || animator.Bool("flying") || haunt switch
@@ -105,7 +116,8 @@ sealed class BirdDirector(BirdRig rig, SceneObject figure) : Component
         if (animator.Bool("landing") || (sinking > 1 && carriage.Height < sinking * SecondsToFlare))
             return Flare;
 
-        var gliding = sinking > 0.15f * carriage.Speed ? 0.6f : sinking > -0.15f * carriage.Speed ? rig.Shape.Wing.Gliding : 0;
+        var steep = Steep * carriage.Speed;
+        var gliding = sinking > steep ? GlidingDownhill : sinking > -steep ? rig.Shape.Wing.Gliding : 0;
         return carriage.Speed > OnlyByWing && secondsOnTheWing / SecondsPerGlideCycle % 1 > 1 - gliding ? Glide : Fly;
     }
 
@@ -113,11 +125,13 @@ sealed class BirdDirector(BirdRig rig, SceneObject figure) : Component
     {
         if (Asked(animator) is { } asked)
             animator.Play(asked);
-        else if (animator.State == Idle && animator.StateSeconds > 3 + 6 * Whim(0) && !animator.Bool("idle"))
-            animator.Play(Pastimes[(int)(Whim((int)(Clock.Seconds * 10)) * Pastimes.Length)]);
+        else if (animator.State == Idle && !animator.Bool("idle") && IsRestless())
+            animator.Play(Whims.Pick(Pastimes));
         else
             animator.Enter(Idle);
     }
+
+    bool IsRestless() => Whims.Chance(Clock.FrameSeconds / SecondsPerPastime);
 
     static string? Asked(Animator animator)
     {
@@ -138,7 +152,4 @@ sealed class BirdDirector(BirdRig rig, SceneObject figure) : Component
             : animator.WasTriggered("waterIdleStart") ? Preen
             : null;
     }
-
-    /// <summary>From 0 to 1, by where the bird is. Mere looks must not use up the game's dice.</summary>
-    float Whim(int seed) => Noise.Hash((int)Owner.Position.X, (int)Owner.Position.Z, seed);
 }

@@ -15,7 +15,7 @@ sealed class BirdMesh(MeshBuilder mesh, BirdRig rig, BirdRig.Side side, bool isF
         var mesh = new MeshBuilder();
         foreach (var side in (BirdRig.Side[])[rig.Right, rig.Left])
         {
-            using var mirrored = mesh.At(new Placement(Vector3.Zero, Quaternion.Identity, new Vector3(side.Sign, 1, 1)));
+            using var mirrored = mesh.At(Placement.Origin with { Scale = new(side.Sign, 1, 1) });
             new BirdMesh(mesh, rig, side, isFine).AddHalf();
         }
 
@@ -34,10 +34,11 @@ sealed class BirdMesh(MeshBuilder mesh, BirdRig rig, BirdRig.Side side, bool isF
 
     void AddSkin()
     {
-        // A ring wherever a colour ends keeps collars and bibs crisp.
-        var borders = plumage.Patches.SelectMany(patch => new[] { patch.From, patch.To });
+        // A ring wherever a colour ends keeps collars and bibs crisp, and one more rounds the back of the head.
+        var borders = plumage.Patches.SelectMany(patch => new[] { patch.From, patch.To }).Append(Shape.Nape + 0.5f);
         float[] rings = isFine ? [.. borders.Union(shape.Sections.Select((_, i) => (float)i)).Order()] : CoarseRings;
         var bands = isFine ? 6 : 3;
+        var billPoint = Vector3.Lerp(shape.Core(Shape.BillTip - 1), shape.Core(Shape.BillTip), 1.15f);
         rings = [rings[0], .. rings, rings[^1]];
         mesh.Grid(rings.Length - 1, bands, At, (ring, band, facet) => plumage.At(
             (rings[ring] + rings[ring + 1]) / 2, (band + 0.5f) / bands, Noise.Hash(ring, band, facet)));
@@ -46,7 +47,7 @@ sealed class BirdMesh(MeshBuilder mesh, BirdRig rig, BirdRig.Side side, bool isF
         Corner At(int ring, int band) =>
             ring == 0 ? new(rig.Joint(rig.Tail) - Vector3.Forward * 0.9f * rig.Girth, default, new(rig.Tail))
             : ring < rings.Length - 1 ? OnSkin(rings[ring], (float)band / bands, 1)
-            : new(Vector3.Lerp(shape.Core(Shape.BillTip - 1), shape.Core(Shape.BillTip), 1.15f), default, new(rig.Head));
+            : new(billPoint, default, new(rig.Head));
     }
 
     void AddSpot(Spot spot, int layer)
@@ -75,8 +76,8 @@ sealed class BirdMesh(MeshBuilder mesh, BirdRig rig, BirdRig.Side side, bool isF
 
     void AddTail()
     {
-        const float Roof = 0.6f;
         var (tail, halfWidth) = (shape.Tail, shape.Sections[0].HalfWidth);
+        var roof = 0.6f + tail.Taper;
         int[] colors = isFine ? plumage.Tail : [plumage.Tail[0], plumage.Tail[^1]];
         var (feathers, notch) = (isFine ? TailFeathers : 1, 0.92f - 0.35f * tail.Taper);
         for (var i = 0; i < feathers; i++)
@@ -93,8 +94,9 @@ sealed class BirdMesh(MeshBuilder mesh, BirdRig rig, BirdRig.Side side, bool isF
 
         Corner At(float outward, float share)
         {
-            var x = outward * halfWidth * (1 + share * (0.4f - 0.6f * tail.Taper));
-            var place = new Vector3(x, Roof * (0.75f * halfWidth - x), -tail.Length * share * (1 - tail.Taper * outward));
+            var x = outward * halfWidth * (1 + share * (0.4f - 0.3f * tail.Taper));
+            var back = tail.Length * share * (1 - tail.Taper * outward);
+            var place = new Vector3(x, roof * (0.6f * halfWidth - x), -back);
             return new(rig.Joint(rig.Tail) + place, default, new(rig.Tail, side.Fan, outward));
         }
     }
@@ -125,5 +127,6 @@ sealed class BirdMesh(MeshBuilder mesh, BirdRig rig, BirdRig.Side side, bool isF
             foot with { Y = thickness / 2 } + Rotations.FromHeading(heading).Forward * shape.Foot * share;
     }
 
-    Corner OnSkin(float along, float down, float swell) => new(shape.Skin(along, down, swell), default, rig.SkinAt(along));
+    Corner OnSkin(float along, float down, float swell) =>
+        new(shape.Skin(along, down, swell), default, rig.SkinAt(along));
 }

@@ -17,7 +17,7 @@ public sealed class BirdModel
 {
     const float FineWithin = 70;
 
-    static readonly Material Feathers = new() { Softness = 0.55f };
+    static readonly Material Feathers = new() { Softness = 0.8f };
 
     readonly Lazy<(BirdRig Rig, Detail[] Levels, Motion[] Motions)> built;
 
@@ -41,9 +41,6 @@ public sealed class BirdModel
 
     public required Haunt Haunt { get; init; }
 
-    /// <summary>How far from its place at rest the body is carried in flight, in the object's own units.</summary>
-    public Vector3 FlightShift { get; init; }
-
     public required Shape Shape { get; init; }
     public required Plumage Plumage { get; init; }
 
@@ -58,7 +55,7 @@ public sealed class BirdModel
         var animator = bird.Add(new Animator(rig.Skeleton, motions, director.Direct));
         figure.Add(new MeshView(levels, Feathers) { Animator = animator });
         if (Haunt != Haunt.Water)
-            GroundShadow.AddTo(bird, new Vector2(3.2f, 5.5f) * rig.Girth * Centimetre / Scale);
+            GroundShadow.AddTo(figure, new Vector2(3.2f, 5.5f) * rig.Girth, rig.Centre);
         return animator;
     }
 }

@@ -10,16 +10,17 @@ public sealed partial class BirdModels
         BodyBox = new(new(0, 0.05f, 0), new(0.1f, 0.1f, 0.2f)),
         Centimetre = 0.052f,
         Haunt = Haunt.Water,
-        FlightShift = new(0, 0.06f, 0.04f),
         Shape = new()
         {
             Sections =
             [
-                new(-20, 18.5f, -20, 16, 2.5f), new(-15, 19.8f, -15, 11.5f, 5.5f), new(-8, 21.5f, -8, 7.5f, 8),
-                new(1, 22.5f, 1, 6, 9), new(7, 22, 10, 7.5f, 8.3f),
-                new(9.5f, 22, 17, 13, 6.2f), new(11, 23.5f, 18.3f, 20, 3.8f), new(11.3f, 27, 16.8f, 25.5f, 2.7f),
-                new(10.6f, 31, 17, 28, 3), new(13, 34.6f, 17.8f, 28.6f, 3.1f), new(17.3f, 34.8f, 19, 28.8f, 2.5f),
-                new(20.3f, 31.8f, 20, 28.9f, 1.35f), new(23.5f, 29.8f, 23.2f, 28.3f, 1.45f), new(26, 28.9f, 25.8f, 27.9f, 1.3f),
+                new(-20, 18.5f, -20, 16, 2.5f), new(-15, 19.8f, -15, 11.5f, 5.5f),
+                new(-8, 21.5f, -8, 7.5f, 8), new(1, 22.5f, 1, 6, 9),
+                new(7, 22, 10, 7.5f, 8.3f), new(9.5f, 22, 17, 13, 6.2f),
+                new(11, 23.5f, 18.3f, 20, 3.8f), new(11.3f, 27, 16.8f, 25.5f, 2.7f),
+                new(10.6f, 31, 17, 28, 3), new(13, 34.6f, 17.8f, 28.6f, 3.1f),
+                new(17.3f, 34.8f, 19, 28.8f, 2.5f), new(20.3f, 31.8f, 20, 28.9f, 1.35f),
+                new(23.5f, 29.8f, 23.2f, 28.3f, 1.45f), new(26, 28.9f, 25.8f, 27.9f, 1.3f),
             ],
             Stance = 6,
             Wing = new(Reach: 42, Chord: 16, Roundness: 0, Beats: 4.2f),

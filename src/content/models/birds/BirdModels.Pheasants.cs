@@ -6,11 +6,13 @@ public sealed partial class BirdModels
     {
         Sections =
         [
-            new(-16, 18.5f, -15.5f, 15, 2.8f), new(-12, 21.5f, -11, 12.5f, 4.6f), new(-6, 24.5f, -4.5f, 9.8f, 6.8f),
-            new(1, 26, 3, 9.5f, 7.5f), new(6, 26.3f, 10, 12.5f, 6.7f),
-            new(8.6f, 27, 14.6f, 18.5f, 4.9f), new(10.3f, 29, 15.9f, 25.5f, 3), new(11.2f, 32.5f, 15.3f, 31.3f, 2.05f),
-            new(11, 36, 15.5f, 33.8f, 2.1f), new(12.5f, 38.2f, 15.9f, 34.3f, 2.1f), new(15.2f, 38.3f, 16.6f, 34.6f, 1.7f),
-            new(17.2f, 36.8f, 17.1f, 35.1f, 0.8f), new(18.7f, 36.3f, 18.4f, 35.1f, 0.55f), new(19.8f, 34.9f, 19.7f, 34.8f, 0.06f),
+            new(-16, 18.5f, -15.5f, 15, 2.8f), new(-12, 21.5f, -11, 12.5f, 4.6f),
+            new(-6, 24.5f, -4.5f, 9.8f, 6.8f), new(1, 26, 3, 9.5f, 7.5f),
+            new(6, 26.3f, 10, 12.5f, 6.7f), new(8.6f, 27, 14.6f, 18.5f, 4.9f),
+            new(10.3f, 29, 15.9f, 25.5f, 3), new(11.2f, 32.5f, 15.3f, 31.3f, 2.05f),
+            new(11, 36, 15.5f, 33.8f, 2.1f), new(12.5f, 38.2f, 15.9f, 34.3f, 2.1f),
+            new(15.2f, 38.3f, 16.6f, 34.6f, 1.7f), new(17.2f, 36.8f, 17.1f, 35.1f, 0.8f),
+            new(18.7f, 36.3f, 18.4f, 35.1f, 0.55f), new(19.8f, 34.9f, 19.7f, 34.8f, 0.06f),
         ],
         Stance = 14,
         Wing = new(Reach: 36, Chord: 17, Roundness: 1, Beats: 4.4f, Gliding: 0.45f),
@@ -31,7 +33,8 @@ public sealed partial class BirdModels
         {
             Patches =
             [
-                new(0xD07A28, 0, 13, Mottle: 0xB85A1E), new(0x8A9488, 0, 2, Bottom: 0.35f), new(0x3C2620, 0, 4, Top: 0.83f),
+                new(0xD07A28, 0, 13, Mottle: 0xB85A1E), new(0x8A9488, 0, 2, Bottom: 0.35f),
+                new(0x3C2620, 0, 4, Top: 0.83f),
                 new(0x9C3A1C, 4, 6.2f, Mottle: 0xB85424), new(0xFAFAF2, 6.2f, 6.6f),
                 new(0x14405E, 6.6f, 8, Mottle: 0x0E5A52), new(0x0E5E48, 8, 11), new(0xE6DCA8, 11, 13),
             ],

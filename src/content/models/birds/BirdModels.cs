@@ -6,9 +6,12 @@ public sealed partial class BirdModels : IModelSet
     public static IReadOnlyList<BirdModel> All =>
         [Duck, Goose, Pigeon, Brindlet, GrayPartridge, RedLeggedPartridge, CockPheasant, HenPheasant, Songbird];
 
-    public IEnumerable<Template> Models => All.Select(model => new Template(model.Name, bird =>
+    public IEnumerable<Template> Models => All.Select(OnShow);
+
+    /// <summary>The bird with its body box and no script.</summary>
+    public static Template OnShow(BirdModel model) => new(model.Name, bird =>
     {
         model.Dress(bird);
         bird.Add(new BoxCollider { Shape = model.BodyBox });
-    }));
+    });
 }

@@ -29,7 +29,7 @@ public static class BirdMotions
             Of(Land, FlyingMotions.LandingSeconds, FlyingMotions.Land, blend: 0.1f),
             Of(Fall, 1.2f, FlyingMotions.Fall, blend: 0.15f),
             Of(LieDead, 1, (bird, _) => RestingMotions.Dead(bird, sunk: 0)),
-            Of(FloatDead, 3, (bird, seconds) => RestingMotions.Dead(bird, 0.8f + 0.06f * float.SinPi(seconds / 1.5f))),
+            Of(FloatDead, 3, (bird, seconds) => RestingMotions.Dead(bird, 0.6f + 0.06f * float.SinPi(seconds / 1.5f))),
         ];
         return [.. motions.OrderBy(motion => motion.Name != First(rig.Model))];
 

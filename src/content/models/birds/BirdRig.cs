@@ -9,7 +9,7 @@ sealed class BirdRig
         Centre = Shape.Core(Shape.Middle);
         Girth = Shape.Skin(Shape.Middle, 0.5f).X;
         Body = Skeleton.Add(Skeleton.Root, Centre);
-        Neck = Skeleton.Add(Body, Shape.Core(Shape.NeckBase));
+        Neck = Skeleton.Add(Body, Shape.Skin(Shape.NeckBase, 1, swell: 0.3f));
         Head = Skeleton.Add(Neck, Shape.Core(Shape.Nape));
         Tail = Skeleton.Add(Body, Shape.Core(0.15f));
         ClosedWings = Skeleton.Add(Body, Centre);
@@ -19,6 +19,10 @@ sealed class BirdRig
         Left = AddSide(-1, shoulder);
         NeckRise = -Rotations.Looking(Joint(Head) - Joint(Neck)).Pitch;
         LegLength = Joint(Right.Hip).Y;
+        NeckLength = Joint(Neck).DistanceTo(Joint(Head));
+        var ahead = Centre.DistanceTo(Joint(Neck)) + NeckLength + Joint(Head).DistanceTo(Shape.Core(Shape.BillBase));
+        var behind = Centre.DistanceTo(Joint(Tail)) + 0.3f * Shape.Tail.Length;
+        CentreInFlight = Centre + Vector3.Forward * (ahead - behind) / 2;
     }
 
     public BirdModel Model { get; }
@@ -27,12 +31,16 @@ sealed class BirdRig
 
     public Vector3 Centre { get; }
 
+    /// <summary>Half way along the bird when its neck is stretched out.</summary>
+    public Vector3 CentreInFlight { get; }
+
     /// <summary>Half the body's width.</summary>
     public float Girth { get; }
 
     /// <summary>Degrees above the level at which the standing bird holds its neck.</summary>
     public float NeckRise { get; }
 
+    public float NeckLength { get; }
     public float LegLength { get; }
 
     /// <summary>The ground covered by two steps.</summary>
@@ -59,7 +67,7 @@ sealed class BirdRig
     public Skin SkinAt(float along) => along switch
     {
         < Shape.Rump => new(Body, Tail, 0.6f * Ease.Linear(Shape.Rump, 0, along)),
-        <= Shape.Neck => new(Body, Neck, Ease.Linear(Shape.Breast - 0.3f, Shape.Neck, along)),
+        <= Shape.Neck => new(Body, Neck, Ease.Linear(Shape.Breast, Shape.Neck, along)),
         _ => new(Neck, Head, Ease.Linear(Shape.Neck + 0.3f, Shape.Nape + 1.3f, along)),
     };
 

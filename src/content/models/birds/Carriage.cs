@@ -1,6 +1,6 @@
 namespace Stillhunt.Content.Models.Birds;
 
-/// <summary>Measures how a bird's object moves, and carries the figure in it: banked in a turn, or laid down dead.</summary>
+/// <summary>Measures how a bird's object moves, and carries the figure in it: banked, or laid down dead.</summary>
 sealed class Carriage(BirdRig rig, SceneObject figure)
 {
     /// <summary>A longer step in one frame was no flight: the bird was put there.</summary>
@@ -8,10 +8,10 @@ sealed class Carriage(BirdRig rig, SceneObject figure)
 
     const float SteepestBank = 50, BankPerDirection = 60, BankPerTurning = 0.4f;
 
-    /// <summary>The share of the way to its place that the figure goes in a second, were it to keep its speed.</summary>
+    /// <summary>The figure moves at so many times its distance from its place, in a second.</summary>
     const float Haste = 7;
 
-    readonly Vector3 centre = rig.Centre * figure.LocalScale;
+    readonly Vector3 centre = rig.CentreInFlight * figure.LocalScale;
     Vector3? lastPosition;
     Vector3 lastForward;
     float turning;
@@ -51,12 +51,12 @@ sealed class Carriage(BirdRig rig, SceneObject figure)
         {
             var bank = animator.Float("flyingDirectionX") * BankPerDirection + turning * BankPerTurning;
             rotation = Rotations.About(Vector3.Forward, -Math.Clamp(bank, -SteepestBank, SteepestBank));
-            position = rig.Model.FlightShift + centre - rotation.Turn(centre);
+            position = BoxOf(bird).Centre - rotation.Turn(centre);
         }
-        else if (animator.State is BirdMotions.Fall or BirdMotions.LieDead && bird.Find<BoxCollider>() is { Shape: var box })
+        else if (animator.State is BirdMotions.Fall or BirdMotions.LieDead)
         {
             // A dead bird's box can be much larger than the bird, and comes to rest on any of its faces.
-            var up = NearestAxis(bird.Rotation.Inverted.Up);
+            var (box, up) = (BoxOf(bird), NearestAxis(bird.Rotation.Inverted.Up));
             rotation = Rotations.Between(Vector3.Up, up);
             position = box.Centre - (animator.State == BirdMotions.Fall ? rotation.Turn(centre) : up * box.Size / 2);
         }
@@ -69,10 +69,14 @@ sealed class Carriage(BirdRig rig, SceneObject figure)
         figure.LocalRotation = figure.LocalRotation.TurnedToward(rotation, share);
     }
 
+    Box BoxOf(SceneObject bird) => bird.Find<BoxCollider>()?.Shape ?? rig.Model.BodyBox;
+
     static Vector3 NearestAxis(Vector3 direction)
     {
         var size = Vector3.Abs(direction);
-        var axis = size.Y >= size.X && size.Y >= size.Z ? Vector3.Up : size.X >= size.Z ? Vector3.Right : Vector3.Forward;
+        var axis = size.Y >= size.X && size.Y >= size.Z ? Vector3.Up
+            : size.X >= size.Z ? Vector3.Right
+            : Vector3.Forward;
         return (axis * direction).Unit;
     }
 }

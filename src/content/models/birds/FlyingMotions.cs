@@ -17,7 +17,7 @@ static class FlyingMotions
         var beats = seconds * bird.Rig.Shape.Wing.Beats;
         var away = Ease.Smooth(0.5f, 3.5f, beats);
         bird.Streamlined().Body(-32 * (1 - away)).Head(-8).Legs(25 + 60 * away, away);
-        Beat(bird, beats, 62).Tail(0, 1 - 0.6f * away);
+        Beat(bird, beats, 62).Tail(20 * (1 - away), 1 - 0.6f * away);
     }
 
     public static void Glide(Posture bird, float seconds)
@@ -31,7 +31,7 @@ static class FlyingMotions
     public static void Flare(Posture bird, float seconds)
     {
         bird.Streamlined(neckRise: -5).Body(-42).Head(15).Legs(-15);
-        Beat(bird, seconds * bird.Rig.Shape.Wing.Beats, 34).Tail(-10, 1);
+        Beat(bird, seconds * bird.Rig.Shape.Wing.Beats, 34).Tail(12, 1);
     }
 
     public static void Land(Posture bird, float seconds)
@@ -50,7 +50,7 @@ static class FlyingMotions
         bird.Body(55 * Ease.Smooth(0, 0.6f, seconds), heading: 300 * seconds, roll: 35 * float.SinPi(1.7f * seconds));
     }
 
-    /// <summary>From the top of the stroke: down with the wing spread, and up with the hand trailing, half closed.</summary>
+    /// <summary>From the top of the stroke: down with the wing spread, and up with the hand trailing.</summary>
     static Posture Beat(Posture bird, float beats, float sweep)
     {
         var (down, up) = float.SinCosPi(2 * beats);

@@ -4,7 +4,7 @@ namespace Stillhunt.Content.Models.Birds;
 /// <param name="Mottle">A second colour, of which each facet takes more or less.</param>
 public sealed record Patch(int Rgb, float From, float To, float Top = 0, float Bottom = 1, int? Mottle = null);
 
-/// <summary>A small mark that lies on the skin and over the marks listed before it: an eye, a wattle, a fleck.</summary>
+/// <summary>A small mark on the skin, over those listed before it: an eye, a wattle, a fleck.</summary>
 public sealed record Spot(int Rgb, float Along, float Down, float Length, float Height, int Corners = 6)
 {
     /// <summary>A dark eye with a glint, in a ring.</summary>

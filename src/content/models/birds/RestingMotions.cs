@@ -31,14 +31,15 @@ static class RestingMotions
         var round = Ease.Smooth(0, 0.4f, seconds) * Ease.Smooth(2.4f, 2, seconds);
         var nibble = float.SinPi(9 * seconds);
         Settle(bird, seconds);
-        bird.Neck(22 * round, 70 * round).Head((42 + 9 * nibble) * round, 125 * round).Tail(0, 0.4f * round, -15 * round);
+        bird.Neck(22 * round, 70 * round).Head((42 + 9 * nibble) * round, 125 * round);
+        bird.Tail(0, 0.4f * round, -15 * round);
     }
 
     public static void Ruffle(Posture bird, float seconds)
     {
         var fluff = Ease.Hump(0, 1, seconds);
         var shake = fluff * float.SinPi(13 * seconds);
-        Settle(bird.Body(roll: 12 * shake).Fluff(fluff), seconds, fold: 1 - 0.4f * fluff);
+        Settle(bird.Body(roll: 12 * shake).Fluff(fluff), seconds);
         bird.Head(0, -20 * shake).Tail(10 * fluff, 0.6f * fluff, 18 * shake);
     }
 
@@ -77,17 +78,20 @@ static class RestingMotions
     public static void Dead(Posture bird, float sunk)
     {
         var rig = bird.Rig;
-        var rise = ((0.95f - sunk) * rig.Girth - rig.Centre.Y) / rig.LegLength;
-        var neckLength = rig.Joint(rig.Head).DistanceTo(rig.Joint(rig.Neck));
-        var sag = float.RadiansToDegrees(MathF.Atan2((0.7f - 0.8f * sunk) * rig.Girth, neckLength));
-        bird.Streamlined(neckRise: 30).Body(0, rise, roll: 88).Neck(0, -sag).Head(4, 25, 85);
-        bird.Folded().Legs(35, apart: 14).Tail(-8, 0.25f, -10);
+        var rise = ((0.9f - sunk) * rig.Girth - rig.Centre.Y) / rig.LegLength;
+        var sag = Slope((0.75f - sunk) * rig.Girth, rig.NeckLength);
+        var droop = Slope((1.4f - sunk) * rig.Girth, 0.6f * rig.Shape.Wing.Reach);
+        bird.Streamlined(neckRise: 0).Body(4, rise).Neck(sag, 30).Head(8, 65, 70);
+        bird.Wings(-droop, -0.7f * droop, fold: 0.34f).Legs(90, tuck: 0.5f, apart: 10);
+        bird.Tail(-Slope((1 - sunk) * rig.Girth, rig.Shape.Tail.Length + 2 * rig.Girth), 0.6f, -12);
+
+        static float Slope(float drop, float length) => float.RadiansToDegrees(MathF.Atan2(drop, length));
     }
 
-    static void Settle(Posture bird, float seconds, float pitch = 0, float rise = 0, float fold = 1)
+    static void Settle(Posture bird, float seconds, float pitch = 0, float rise = 0)
     {
         var rig = bird.Rig;
-        bird.Wings(10, fold: fold);
+        bird.Folded();
         if (rig.Model.Haunt != Haunt.Water)
         {
             bird.Body(pitch, rise).Standing();

@@ -87,7 +87,7 @@ sealed class WingMesh(MeshBuilder mesh, BirdRig rig, BirdRig.Side side, bool isF
     {
         var rows = isFine ? ClosedRows : [ClosedRows[0], ClosedRows[2], ClosedRows[4], ClosedRows[8]];
         int[] bands = isFine
-            ? [colors.Coverts, colors.Coverts, colors.Coverts, colors.Coverts, colors.Bar, colors.Secondaries, colors.Edge]
+            ? [.. Enumerable.Repeat(colors.Coverts, 4), colors.Bar, colors.Secondaries, colors.Edge]
             : [colors.Coverts, colors.Coverts, colors.Secondaries];
         var strips = isFine ? 4 : 2;
         var overhang = 0.9f - shape.Wing.Roundness;
@@ -113,7 +113,8 @@ sealed class WingMesh(MeshBuilder mesh, BirdRig rig, BirdRig.Side side, bool isF
 
             var rgb = strip == 0 ? colors.Coverts : bands[row];
             var isFringed = rgb == colors.Coverts && (strip + facet) % 2 == 0;
-            return Color.Hex(rgb).MixedWith(Color.Hex(colors.Fringe), isFringed ? 0.3f + 0.7f * Noise.Hash(strip, row, 1) : 0);
+            var fringe = isFringed ? 0.3f + 0.7f * Noise.Hash(strip, row, 1) : 0;
+            return Color.Hex(rgb).MixedWith(Color.Hex(colors.Fringe), fringe);
         }
     }
 }
