@@ -7,23 +7,24 @@ namespace Stillhunt.Lab.Pictures;
 sealed class BirdPictures : IPictureList
 {
     static readonly Vector2 Size = new(320, 256);
-    static readonly Quaternion FromTheSide = Rotations.FromAngles(6, 250, 0);
+    static readonly Quaternion FromTheSide = Rotations.FromAngles(6, 242, 0);
 
     public IEnumerable<Shot> Pictures =>
     [
-        Portrait("duck", BirdModels.Duck, BirdMotions.Walk),
-        Portrait("goose", BirdModels.Goose, BirdMotions.Walk),
-        Portrait("pigeon", BirdModels.Pigeon, BirdMotions.Idle),
-        Portrait("brindlet", BirdModels.Brindlet, BirdMotions.Idle),
-        Portrait("partridge", BirdModels.GrayPartridge, BirdMotions.Idle),
-        Portrait("pheasant", BirdModels.CockPheasant, BirdMotions.Walk),
+        Portrait("duck", BirdModels.Duck),
+        Portrait("goose", BirdModels.Goose),
+        Portrait("pigeon", BirdModels.Pigeon),
+        Portrait("brindlet", BirdModels.Brindlet),
+        Portrait("partridge", BirdModels.GrayPartridge),
+        Portrait("pheasant", BirdModels.CockPheasant),
     ];
 
-    static Shot Portrait(string species, BirdModel model, string motion) => new($"Animals/{species}", studio =>
+    static Shot Portrait(string species, BirdModel model) => new($"Animals/{species}", studio =>
     {
-        var template = new Template(species, bird => model.Dress(bird));
-        using var table = new Turntable(studio, template, Color.Clear) { FramesThePose = true };
-        table.Model.Get<Animator>().Cut(motion);
-        return table.Photograph(FromTheSide, Size);
+        using var table = new Turntable(studio, BirdModels.OnShow(model), Color.Clear) { FramesThePose = true };
+
+        // A landing ends with any bird on its feet, also one that idles afloat.
+        table.Model.Get<Animator>().Cut(BirdMotions.Land, seconds: 1);
+        return table.Photograph(FromTheSide, Size, margin: 1.03f);
     });
 }
