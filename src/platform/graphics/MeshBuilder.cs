@@ -81,7 +81,8 @@ public sealed class MeshBuilder
     }
 
     /// <summary>A mesh whose corners' colours and light run smoothly across the triangles that share them.</summary>
-    public Mesh Smooth()
+    /// <param name="normal">Lights all of it as if it faced this way.</param>
+    public Mesh Smooth(Vector3? normal = null)
     {
         var normals = new Vector3[corners.Count];
         foreach (var face in faces)
@@ -93,7 +94,7 @@ public sealed class MeshBuilder
         }
 
         return new(
-            [.. corners.Select((corner, i) => new Vertex(corner, Normalised(normals[i]), corner.Color))],
+            [.. corners.Select((corner, i) => new Vertex(corner, normal ?? Normalised(normals[i]), corner.Color))],
             [.. faces.SelectMany(face => new[] { face.A, face.B, face.C })],
             isFaceted: false);
     }

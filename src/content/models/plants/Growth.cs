@@ -1,0 +1,37 @@
+namespace Stillhunt.Content.Models.Plants;
+
+/// <summary>What all plants have in common.</summary>
+static class Growth
+{
+    /// <summary>Turning by this each time spreads any number of shoots evenly round a stem.</summary>
+    public const float GoldenAngle = 137.5f;
+
+    /// <summary>How far a trunk goes on below its foot, so that it never floats on a slope.</summary>
+    public const float Root = 2.5f;
+
+    public static readonly Material Leaves = new() { Softness = 0.55f, Sway = 0.5f };
+
+    /// <summary>Up to where each of a tree's four levels of detail is drawn.</summary>
+    static readonly float[] TreeReaches = [95, 210, 430, float.PositiveInfinity];
+
+    /// <summary>A level direction, by its heading in degrees.</summary>
+    public static Vector3 Outward(float heading) => Rotations.FromHeading(heading).Forward;
+
+    /// <param name="levelOf">Builds a level of detail, 0 being the finest and 3 the coarsest.</param>
+    public static Fixture Tree(float height, Func<int, MeshBuilder> levelOf) => new(
+    [
+        .. TreeReaches.Select((reach, level) => new Detail(
+            levelOf(level).Rework(corner => corner with { Sway = Ease.Smooth(0.25f, 1, corner.Position.Y / height) })
+                .Faceted(),
+            reach)),
+    ])
+    { Material = Leaves };
+
+    /// <summary>Leaves are warm and light where they see the sky, and cool and dark where they do not.</summary>
+    public static Color Sunned(this Color leaf, float exposure) =>
+        (leaf * new Color(0.66f, 0.68f, 0.78f)).MixedWith(leaf * new Color(1.12f, 1.09f, 0.95f), exposure);
+
+    /// <summary>The trunk of a tree that is far away: three facets.</summary>
+    public static MeshBuilder Spike(this MeshBuilder mesh, Vector3 top, float radius, Color bark) =>
+        mesh.Tube([(Vector3.Down * Root, radius * 1.5f), (top, 0)], 3, bark, closed: false);
+}

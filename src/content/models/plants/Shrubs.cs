@@ -1,0 +1,39 @@
+namespace Stillhunt.Content.Models.Plants;
+
+/// <summary>Bushes, about as high as the hunter's chest. They hide him and stop nothing.</summary>
+public static class Shrubs
+{
+    const int Lobes = 5;
+
+    /// <summary>One bush for each colour.</summary>
+    public static Fixture[] In(params int[] leaves) => [.. leaves.Select(leaf => Grow(leaf, null))];
+
+    public static Fixture[] Snowed(params int[] leaves) => [.. leaves.Select(leaf => Grow(leaf, Color.Hex(0xF1F3FA)))];
+
+    static Fixture Grow(int seed, Color? top)
+    {
+        var (leaf, dice) = (Color.Hex(seed), new Dice(seed));
+        var lobes = Enumerable.Range(0, Lobes).Select(lobe =>
+        {
+            var radius = lobe == 0 ? 2.9f : dice.Between(1.4f, 2.2f);
+            var place = Growth.Outward(lobe * Growth.GoldenAngle) * (lobe == 0 ? 0 : dice.Between(2.2f, 3.2f));
+            return new Lobe(place + Vector3.Up * radius * 0.55f, new(radius, radius * 0.9f, radius));
+        }).ToArray();
+
+        var (near, middle, far) = (new MeshBuilder(), new MeshBuilder(), new MeshBuilder());
+        foreach (var (i, lobe) in lobes.Index())
+        {
+            near.Lump(lobe.Centre, lobe.Radii, i == 0 ? Grain.Eighty : Grain.Twenty, leaf, seed + i);
+            lobe.Fringe(near, 9, leaf.Shaded(1.12f), dice);
+            middle.Lump(lobe.Centre, lobe.Radii, i == 0 ? Grain.Twenty : Grain.Eight, leaf, seed + i);
+        }
+
+        far.Lump(Vector3.Up * 1.3f, new(3.8f, 2.4f, 3.6f), Grain.Eight, leaf, seed);
+        return new(Level(near, 70), Level(middle, 220), Level(far, 620)) { Material = Growth.Leaves with { Sway = 0 } };
+
+        Detail Level(MeshBuilder mesh, float reach) => new(mesh
+            .Paint((centre, normal, color) => top is { } snow && normal.Y > 0.5f ? snow : color.Sunned(0.25f + centre.Y / 5))
+            .Mottle(0.05f)
+            .Faceted(), reach);
+    }
+}
