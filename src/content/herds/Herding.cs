@@ -1,0 +1,28 @@
+using Stillhunt.Content.Maps.Habitats;
+using Stillhunt.Game.Animals.Common;
+using Stillhunt.Game.Hunt;
+
+namespace Stillhunt.Content.Herds;
+
+/// <summary>Stocks a scene with game.</summary>
+public static class Herding
+{
+    static readonly IHerdSheet[] Families = [.. Sheets.In<IHerdSheet>(typeof(Herding).Assembly)];
+
+    /// <summary>Gives every habitat its spawner and its marker on the minimap.</summary>
+    public static void AddHerds(this SceneObject root, IEnumerable<Habitat> habitats, HeightField ground, Hunter hunter)
+    {
+        foreach (var habitat in habitats)
+        {
+            var (species, count, centre) = habitat;
+            var place = root.AddChild($"Home of the {species}", centre.AtHeight(ground.HeightAt(centre)));
+            var site = new SpawnSite(hunter, habitat.PointsOn(ground), HerdMarker.AddTo(place, species));
+            site.Counter.Show(count);
+            foreach (var family in Families)
+            {
+                if (family.SpawnerFor(habitat, place, site) is { } spawner)
+                    place.Add(spawner);
+            }
+        }
+    }
+}
