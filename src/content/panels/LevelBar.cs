@@ -8,7 +8,7 @@ public static class LevelBar
     /// <summary>The badge sticks out to the left, so the bar lies this far right of the middle of the two.</summary>
     const float BadgeBalance = 48;
 
-    static readonly Plate Badge = new(Color.Hex(0x29322E), Image.Round)
+    public static readonly Plate Badge = new(Color.Hex(0x29322E), Image.Round)
     {
         BottomFill = Theme.Night,
         Border = Theme.Accent,

@@ -68,7 +68,7 @@ public sealed partial class MainScript : GameComponent
 
     public void Exit() => GoTo(SceneName.Menu);
 
-    /// <summary>Opens the settings over the HUD, where <see cref="MenuJoysticScript"/> puts them in its place.</summary>
+    /// <summary>Opens the settings over the HUD, which stays as it is.</summary>
     public new void Settings() => manageSettings.Open(Global.SCREEN_MENU);
 
     protected override void OnCreated() => InitializeWapons();

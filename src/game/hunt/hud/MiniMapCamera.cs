@@ -1,6 +1,6 @@
 namespace Stillhunt.Game.Hunt.Hud;
 
-/// <summary>Hangs over the hunter for the map in the corner, which a button brings to the middle at full height.</summary>
+/// <summary>Hangs over the hunter for the map in the corner, which a button enlarges to full height.</summary>
 public sealed class MiniMapCamera : Component
 {
     const float SmallShare = 0.4f;

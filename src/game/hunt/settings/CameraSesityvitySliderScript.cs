@@ -4,7 +4,7 @@ using Stillhunt.Game.State;
 
 namespace Stillhunt.Game.Hunt.Settings;
 
-/// <summary>The settings' rows for looking and running. A change is stored, and reaches the hunter if there is one.</summary>
+/// <summary>The settings' rows for looking and running. A change is stored, and reaches the hunter, if any.</summary>
 public sealed class CameraSesityvitySliderScript : Component
 {
     public required Slider Sensitivity { get; init; }

@@ -24,7 +24,7 @@ public sealed class ShotController : GameComponent, FireController.OnFireCallbac
 
     public required Bandolier bandolier { get; init; }
 
-    public required ShotEffects Effects { get; init; }
+    public required Muzzle Muzzle { get; init; }
 
     public required Wind Wind { get; init; }
 
@@ -67,7 +67,7 @@ public sealed class ShotController : GameComponent, FireController.OnFireCallbac
 
     public void FinishReload() => flagShoot = true;
 
-    public void addBullet() => Effects.addBullet();
+    public void addBullet() => Muzzle.addBullet();
 
     protected override void OnStarted()
     {
@@ -99,8 +99,8 @@ public sealed class ShotController : GameComponent, FireController.OnFireCallbac
         if (bandolier.GetCurrentCount() > 0)
             StartRoutine(Shoot());
         weaponController.Shoot();
-        Effects.CatrigeCase();
-        Effects.Report();
+        Muzzle.CatrigeCase();
+        Muzzle.Report();
     }
 
     IEnumerable<Wait> Shoot()

@@ -2,7 +2,7 @@ using Stillhunt.Game.State.Catalogue;
 
 namespace Stillhunt.Game.Hunt.Shooting;
 
-/// <summary>One shot in the air. It advances a step a frame along its ammunition's tables, and nothing stops it.</summary>
+/// <summary>One shot in the air. It follows its ammunition's tables, a step a frame. Nothing stops it.</summary>
 sealed class ShotFlight(ShotController gun, IBullet bullet)
 {
     const float StepSeconds = 1f / 30;
@@ -25,7 +25,7 @@ sealed class ShotFlight(ShotController gun, IBullet bullet)
 
     public IEnumerable<Wait> BalisticCalc()
     {
-        traces[0] = gun.Effects.StartTrace(isPellet: traces.Length > 1, position);
+        traces[0] = gun.Muzzle.StartTrace(isPellet: traces.Length > 1, position);
         for (var i = 0; i < bullet.getLengthCount(); i++)
         {
             var coefficient = bullet.getBalisticCoeff();
@@ -47,7 +47,7 @@ sealed class ShotFlight(ShotController gun, IBullet bullet)
     void addedShot(int ray, float radius, int energy)
     {
         var start = position + (gun.Owner.Right * Pattern[ray].X + Vector3.Up * Pattern[ray].Y) * radius;
-        traces[ray] ??= gun.Effects.StartTrace(isPellet: true, start);
+        traces[ray] ??= gun.Muzzle.StartTrace(isPellet: true, start);
         BallisticShot(ray, start, energy);
     }
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Stillhunt.Game.Hunt.Shooting;
 
-/// <summary>The wind as the hunter on its own object feels it. It blows harder the higher his level, and drifts.</summary>
+/// <summary>The wind as the hunter on its own object feels it. It grows with his level, and drifts.</summary>
 public sealed class Wind : GameComponent
 {
     const int Strongest = 4;

@@ -6,7 +6,7 @@ using Stillhunt.Game.State.Catalogue;
 
 namespace Stillhunt.Game.Hunt.Sights;
 
-/// <summary>The view through the binoculars. It sits on their panel, and puts the weapon and most of the HUD away.</summary>
+/// <summary>The view through the binoculars. It sits on their panel, and puts most else away.</summary>
 public sealed class BinocularsScript : GameComponent
 {
     public const string KEY_FOV_VALUE = "key_fov_value";

@@ -1,6 +1,6 @@
 namespace Stillhunt.Game.Hunt.Sights;
 
-/// <summary>Puts the scope's overlay up once the raised weapon has reached the eye, and takes it down at once.</summary>
+/// <summary>Puts the scope's overlay up once the weapon has reached the eye, and takes it down at once.</summary>
 public sealed class ScopeController : Component
 {
     public const string AimButton = "Fire2";

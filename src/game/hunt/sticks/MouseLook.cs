@@ -1,6 +1,6 @@
 namespace Stillhunt.Game.Hunt.Sticks;
 
-/// <summary>Holds the pointer while the look pad on its own object is shown, and feeds that pad the mouse's motion.</summary>
+/// <summary>Holds the pointer while the look pad on its own object is shown, and feeds the pad its motion.</summary>
 public sealed class MouseLook : Component
 {
     /// <summary>The pad's input for one count of the mouse: 0.06 degrees at the default sensitivity.</summary>

@@ -1,6 +1,6 @@
 namespace Stillhunt.Game.Hunt.Sticks;
 
-/// <summary>An area of the screen that measures how far a finger is from a centre. It floats: a press sets the centre.</summary>
+/// <summary>An area of the screen that measures how far a finger has moved from where it came down.</summary>
 public abstract class TouchPad : Component, IPointerListener
 {
     const float QuickOffset = 5;

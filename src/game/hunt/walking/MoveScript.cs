@@ -31,7 +31,7 @@ public sealed partial class MoveScript : GameComponent, ITriggerListener
     /// <summary>The goose hide's controls, if the map has a hide. They get the message "ActivateControll".</summary>
     public Component? gooseController { get; set; }
 
-    /// <summary>Whether his pace is <see cref="walkSpeed"/> or <see cref="runSpeed"/>. The run zone doubles either.</summary>
+    /// <summary>Whether his pace is <see cref="walkSpeed"/> or <see cref="runSpeed"/>.</summary>
     public bool isWalk { get; init; } = true;
 
     public float walkSpeed { get; init; } = 6;

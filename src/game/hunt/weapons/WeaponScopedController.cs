@@ -3,7 +3,7 @@ using Stillhunt.Game.Hunt.Sights;
 
 namespace Stillhunt.Game.Hunt.Weapons;
 
-/// <summary>Holds the equipped weapon's model. It raises and lowers it, and reloads it cartridge by cartridge.</summary>
+/// <summary>Holds the equipped weapon's model. It raises, lowers and reloads it, a cartridge at a time.</summary>
 public sealed class WeaponScopedController : GameComponent
 {
     public const float LoweredFov = 60;
@@ -14,6 +14,8 @@ public sealed class WeaponScopedController : GameComponent
     const float SeatingSeconds = 0.2f;
 
     Animator? animatorWeapon;
+
+    public event Action? Recoiled;
 
     public required Camera camera { get; init; }
 
@@ -51,7 +53,11 @@ public sealed class WeaponScopedController : GameComponent
         PlaySong();
     }
 
-    public void Shoot() => animatorWeapon?.Trigger("ShootTriger");
+    public void Shoot()
+    {
+        animatorWeapon?.Trigger("ShootTriger");
+        Recoiled?.Invoke();
+    }
 
     public void RunStart() => animator.SetBool("Walk", true);
 

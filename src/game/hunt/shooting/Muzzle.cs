@@ -3,7 +3,7 @@ using Stillhunt.Game.Hunt.Weapons;
 namespace Stillhunt.Game.Hunt.Shooting;
 
 /// <summary>What is seen and heard of a shot: the report, the smoke, the spent case and the traces.</summary>
-public sealed class ShotEffects : GameComponent
+public sealed class Muzzle : GameComponent
 {
     const float CaseSeconds = 5;
 
