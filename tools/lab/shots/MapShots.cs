@@ -15,10 +15,10 @@ sealed class MapShots : IShotList
         .. map.Habitats.Take(3).Select((habitat, i) => Of(map, $"place-{i + 1}", Toward(habitat.Centre))),
         Of(map, "zoom", FromCamp with { FieldOfView = 8 }),
         Of(map, "air", new(20, 300, 62) { Height = 260, Pitch = 22 }),
-        new($"map-{map.Name}-chart", studio => studio.Photograph(map.Name, ShowChart, size: new(1000))),
+        new($"map-chart-{map.Name}", studio => studio.Photograph(map.Name, ShowChart, size: new(1000))),
     ]);
 
-    static Shot Of(HuntingMap map, string name, Viewpoint viewpoint) => new($"map-{map.Name}-{name}", studio =>
+    static Shot Of(HuntingMap map, string name, Viewpoint viewpoint) => new($"map-{name}-{map.Name}", studio =>
         studio.Photograph(map.Name, run =>
         {
             viewpoint.TakeOver(run);
