@@ -57,6 +57,8 @@ sealed class RenderTarget : IDisposable
 
     public void CopyToWindow() => Copy(resolved, 0);
 
+    public void CopyFrom(uint framebuffer) => Copy(framebuffer, resolved);
+
     public Bitmap Read()
     {
         var bitmap = new Bitmap(width, height);

@@ -14,7 +14,7 @@ ACROSS PASSED vec4 veil; // the haze's premultiplied colour
 #ifdef TEXTURED
 PASSED vec2 inPicture;
 #endif
-#ifdef WATER
+#if defined(WATER) || defined(DAPPLED)
 PASSED vec3 fromEye;
 #endif
 
@@ -90,7 +90,8 @@ void main() {
     float glint = pow(max(dot(mirrored, towardSun), 0.0), 12.0);
     lighted += surface.y * (sunlight * glint * 0.6 + skyLight * max(mirrored.y, 0.0) * 0.25);
 #endif
-    float haze = (1.0 - exp2(-range * hazePerUnit)) * surface.z;
+    float thickness = 1.0 + mist * exp2(min(mistLevel - place.y - eye.y, 0.0) / 16.0) * min(range / 350.0, 1.0);
+    float haze = (1.0 - exp2(-range * hazePerUnit * thickness)) * surface.z;
     vec4 hazed = vec4(skyAt(ray) * covers, 1.0) * haze * paint.a;
     shade = vec4(lighted * (1.0 - haze), covers) * paint.a;
 #if defined(TEXTURED) || defined(WATER)
@@ -101,7 +102,7 @@ void main() {
 #ifdef TEXTURED
     inPicture = uv;
 #endif
-#ifdef WATER
+#if defined(WATER) || defined(DAPPLED)
     fromEye = place;
 #endif
 }
@@ -109,8 +110,30 @@ void main() {
 
 #ifdef FRAGMENT
 out vec4 pixel;
-#ifdef TEXTURED
-uniform sampler2D picture;
+#if defined(TEXTURED) || defined(WATER)
+uniform sampler2D picture; // for water, the frame so far
+#endif
+
+#ifdef DAPPLED
+// Cuts the land into small uneven triangles, and gives each the picture's colour at its own middle.
+vec4 dappled() {
+    const float perUnit = 1.1;
+    vec2 place = fromEye.xz + eye.xz;
+    vec2 at = place * perUnit;
+    at += abs(fract(at.yx * vec2(0.23, 0.19) + at * 0.07) - 0.5) * 2.6;
+    vec2 cell = floor(at);
+    vec2 within = at - cell;
+    float chance = fract(dot(fract(cell * 0.1031) * 31.7 + 3.0, fract(cell.yx * 0.0973) * 17.3 + 5.0));
+    float turned = chance < 0.5 ? 1.0 : -1.0;
+    float side = (within.x - 0.5) * turned > within.y - 0.5 ? 1.0 : -1.0;
+    vec2 toMiddle = (0.5 + vec2(turned, -1.0) * side / 6.0 - within) / perUnit;
+
+    float range = length(fromEye);
+    float near = clamp(1.5 - range / 45.0, 0.0, 1.0);
+    float perPlace = length(dFdx(inPicture)) / length(dFdx(fromEye.xz));
+    vec4 texel = textureLod(picture, inPicture + toMiddle * near * perPlace, range / 260.0);
+    return vec4(texel.rgb * (1.0 + (fract(chance * 7.0 + side * 0.3) - 0.5) * 0.055 * near), 1.0);
+}
 #endif
 
 #ifdef WATER
@@ -125,16 +148,24 @@ vec4 water() {
     float range = length(fromEye);
     vec4 drift = vec4(0.9, 1.3, 1.7, 2.3) * seconds / 6.2831853;
     vec4 swell = waves(at.x * vec4(0.031, -0.047, 0.013, 0.071) + at.y * vec4(0.043, 0.029, -0.083, 0.011) + drift);
-    vec4 chop = waves(at.x * vec4(0.13, -0.19, 0.05, 0.29) + at.y * vec4(0.17, 0.11, -0.31, 0.07) - drift + swell * 0.2);
-    vec2 slope = (chop.xy + chop.zw + swell.xy - swell.zw) * (1.6 / (range + 60.0));
+    vec4 chop = waves(at.x * vec4(0.13, -0.19, 0.05, 0.29) + at.y * vec4(0.17, 0.11, -0.31, 0.07) - drift + swell.yzwx * 0.4);
+    vec2 slope = (chop.xy + chop.zw) * (0.4 / (range + 25.0)) + (swell.xy - swell.zw) * (0.25 / (range + 90.0));
     vec3 ray = fromEye / range;
     vec3 mirrored = reflect(ray, normalize(vec3(slope.x, 1.0, slope.y)));
     mirrored.y = abs(mirrored.y);
+
+    // How far off the far shore is can only be guessed, but ripples hide the error.
+    vec4 clip = toClip * vec4(fromEye + mirrored * max(210.0 - range, 45.0), 1.0);
+    vec2 inFrame = clip.xy / clip.w * 0.5 + 0.5;
+    vec3 fromSun = mirrored - towardSun;
+    vec3 seen = mix(textureLod(picture, inFrame, 0.0).rgb, skyAt(mirrored), clamp(inFrame.y * 8.0 - 7.0, 0.12, 1.0));
+    seen += sunlight * min(0.0012 / dot(fromSun, fromSun), 1.0);
+
     float grazing = 1.0 - mirrored.y;
     grazing *= grazing;
-    vec3 fromSun = mirrored - towardSun;
-    vec3 sky = skyAt(mirrored) + sunlight * min(0.002 / dot(fromSun, fromSun), 1.0);
-    return vec4(mix(shade.rgb, sky * (shade.a - veil.a), 0.1 + 0.6 * grazing * grazing) + veil.rgb, shade.a);
+    float mirroring = 0.12 + 0.62 * grazing * grazing;
+    vec3 body = shade.rgb * (1.0 + 0.03 * (chop.x + chop.w)) + veil.rgb;
+    return mix(vec4(body, shade.a), vec4(seen, 1.0), mirroring);
 }
 #endif
 
@@ -142,7 +173,11 @@ void main() {
 #if defined(WATER)
     pixel = water();
 #elif defined(TEXTURED)
+#ifdef DAPPLED
+    vec4 texel = dappled();
+#else
     vec4 texel = texture(picture, inPicture);
+#endif
     pixel = texel * shade + vec4(veil.rgb * texel.a, 0.0);
 #else
     pixel = shade;

@@ -14,7 +14,11 @@ sealed class SurfacePainter(GL gl, PictureTextures textures) : IDisposable
     readonly Matrix4x4[] bones = new Matrix4x4[Skeleton.MostBones];
 
     [Flags]
-    enum Needs { Faceted = 1, Textured = 2, Skinned = 4, Scattered = 8, Water = 16, Lamps = 32, Swaying = 64, Shiny = 128 }
+    enum Needs
+    {
+        Faceted = 1, Textured = 2, Skinned = 4, Scattered = 8, Water = 16, Lamps = 32, Swaying = 64, Shiny = 128,
+        Dappled = 256,
+    }
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(KeptFrames, mesh => new(gl, mesh));
     public bool HasLamps { get; set; }
@@ -51,6 +55,7 @@ sealed class SurfacePainter(GL gl, PictureTextures textures) : IDisposable
             | (material.Finish == Finish.Water ? Needs.Water : 0)
             | (material.Sway > 0 ? Needs.Swaying : 0)
             | (material.Shine > 0 ? Needs.Shiny : 0)
+            | (material.IsDappled ? Needs.Dappled : 0)
             | (HasLamps ? Needs.Lamps : 0);
         if (!shaders.TryGetValue(needs, out var shader))
             shaders[needs] = shader = Compile(needs);

@@ -14,13 +14,14 @@ sealed class WorldPainter : IDisposable
     readonly SkyPainter sky;
     readonly ScatterPainter scatters;
     readonly ParticlePainter particles;
+    readonly Mirror mirror;
     readonly DrawList world = new();
     readonly DrawList foreground = new();
 
     public WorldPainter(GL gl, PictureTextures textures)
     {
         this.gl = gl;
-        Surfaces = new(gl, textures);
+        (Surfaces, mirror) = (new(gl, textures), new(gl));
         (air, sky, scatters, particles) = (new(gl), new(gl), new(Surfaces), new(gl));
     }
 
@@ -35,7 +36,7 @@ sealed class WorldPainter : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         if (camera is not null)
-            Draw(runtime, camera, new Sight(camera, size), new Sight(camera, size, foreground: true));
+            DrawSeen(runtime, camera, size);
         gl.Enable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -45,12 +46,14 @@ sealed class WorldPainter : IDisposable
     {
         air.Dispose();
         sky.Dispose();
+        mirror.Dispose();
         particles.Dispose();
         Surfaces.Dispose();
     }
 
-    void Draw(Runtime runtime, Camera camera, in Sight far, in Sight near)
+    void DrawSeen(Runtime runtime, Camera camera, Vector2 size)
     {
+        var (far, near) = (new Sight(camera, size), new Sight(camera, size, foreground: true));
         world.Gather(runtime.Stage, camera.Layers & ~ViewLayers.Foreground, far);
         foreground.Gather(runtime.Stage, camera.Layers & ViewLayers.Foreground, near);
         Surfaces.HasLamps = !runtime.Stage.Lamps.IsEmpty;
@@ -65,6 +68,8 @@ sealed class WorldPainter : IDisposable
         gl.DepthMask(false);
         if (camera.Background is null)
             sky.Draw(far);
+        if (world.Translucent is [{ View: MeshView { Material.Finish: Finish.Water } }, ..])
+            mirror.Catch(size);
 
         gl.Enable(EnableCap.Blend);
         Draw(runtime, world.Translucent, far, ForegroundDepth, 1);

@@ -10,7 +10,7 @@ public enum Finish
     /// <summary>Adds its light to what is behind it.</summary>
     Glowing,
 
-    /// <summary>Level and translucent, with ripples that mirror the sky and the sun.</summary>
+    /// <summary>Level and translucent, with ripples that mirror the sky and the shores.</summary>
     Water,
 }
 
@@ -24,6 +24,9 @@ public sealed record Material
     public Finish Finish { get; init; }
     public bool IsLit { get; init; } = true;
     public bool IsTwoSided { get; init; }
+
+    /// <summary>For land, whose picture is too coarse to stand on: close by, it breaks up into small facets.</summary>
+    public bool IsDappled { get; init; }
 
     /// <summary>How far the sunlight reaches round to the shaded side, from 0 (stone) to 1 (leaves).</summary>
     public float Softness { get; init; } = 0.15f;

@@ -30,5 +30,11 @@ public sealed record Weather
     /// <summary>The distance at which a thing is half haze.</summary>
     public float HazeDistance { get; init; } = 1400;
 
+    /// <summary>How many times over the haze is thickened at the height of <see cref="MistLevel"/>.</summary>
+    public float Mist { get; init; }
+
+    /// <summary>The height on which mist lies. It thins out quickly above it.</summary>
+    public float MistLevel { get; init; } = 25;
+
     public Vector3 TowardSun => Rotations.FromAngles(-SunHeight, SunHeading, 0).Forward;
 }
