@@ -32,7 +32,7 @@ public static class LandscapeBuilder
 
     static void AddGround(SceneObject terrain, Scenery scenery)
     {
-        var material = new Material { Picture = scenery.GroundPicture, Softness = 0.2f };
+        var material = new Material { Picture = scenery.GroundPicture, Softness = 0.2f, IsDappled = true };
         terrain.Add(new GroundCollider { Field = scenery.Survey.Ground });
         foreach (var chunk in scenery.Chunks)
             terrain.Add(new MeshView(chunk, material));

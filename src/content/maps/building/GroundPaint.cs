@@ -56,7 +56,7 @@ sealed class GroundPaint
 
     Color Mix(Vector2 place)
     {
-        var (seed, (_, shore, wood)) = (survey.Land.Seed, survey.SpotAt(place));
+        var (seed, (_, shore, wood, track)) = (survey.Land.Seed, survey.SpotAt(place));
         var (broad, fine) = (Noise.Layered(place / 55, seed + 1, 2), Noise.Layered(place / 7, seed + 4, 2));
         var rise = (survey.Ground.HeightAt(place) - Landscape.GroundLevel) / 8;
         var color = Color.Hex(palette.Open.Damp)
@@ -74,7 +74,7 @@ sealed class GroundPaint
 
         var steepness = Ease.Smooth(0.985f, 0.93f, survey.Ground.NormalAt(place).Y) * Ease.Linear(0, -20, survey.Outside(place));
         return color
-            .MixedWith(Color.Hex(palette.Track).Shaded(1 + fine * 0.08f), Ease.Smooth(0.9f, -0.9f, survey.Track.HeightAt(place) + fine * 1.5f))
+            .MixedWith(Color.Hex(palette.Track).Shaded(1 + fine * 0.08f), Ease.Smooth(0.7f, -0.3f, track + fine * 1.5f))
             .MixedWith(Color.Hex(palette.Shore), MathF.Max(steepness / 2, Ease.Smooth(7, 3, shore + fine * 4 + broad * 4)))
             .Shaded(1 - 0.18f * Ease.Smooth(2, 0, shore))
             .MixedWith(Color.Hex(palette.Water).Shaded(0.6f), Ease.Smooth(1, -30, shore));

@@ -9,14 +9,14 @@ sealed class RidgeMesh(Survey survey, Ridge ridge, int seed)
     const int Sectors = 24;
     const float Floor = Landscape.WaterLevel - 4;
     const float SummitWidth = 26;
-    const int TreesPerSector = 70;
+    const int TreesPerSector = 90;
 
     static readonly Color Snow = Color.Hex(0xF6F7FC);
 
     readonly float crest = survey.Land.Size.Length() / 2 + ridge.Distance;
-    readonly float depth = MathF.Min(ridge.Height * 1.5f + 200, ridge.Distance - 40);
-    readonly int columns = ridge.Cragginess > 0.5f ? 9 : 5;
-    readonly int rows = ridge.Cragginess > 0.5f ? 11 : 5;
+    readonly float depth = MathF.Min(ridge.Height + 200, ridge.Distance - 40);
+    readonly int columns = ridge.Cragginess > 0.5f ? 12 : 5;
+    readonly int rows = ridge.Cragginess > 0.5f ? 12 : 5;
 
     /// <summary>The plain from the edge of the ground to the mountains, which shows only through gaps.</summary>
     public static Mesh Plain(Survey survey)
@@ -65,9 +65,9 @@ sealed class RidgeMesh(Survey survey, Ridge ridge, int seed)
         var climb = (row + (row == 0 ? 0 : 0.6f * Noise.Hash(column, row, seed + 1) - 0.3f)) / rows;
         var place = survey.Land.Centre + Rotations.FromHeading(heading).Forward.Plan * (crest - depth * (1 - climb));
 
-        var breadth = MathF.Max(ridge.Height * 1.25f, 330);
+        var breadth = MathF.Max(ridge.Height * 0.8f, 330);
         var rounded = 0.6f + 0.55f * Noise.Layered(place / breadth, seed, 2);
-        var peaked = 1 - 0.75f * MathF.Abs(Noise.At(place / breadth, seed)) - 0.36f * MathF.Abs(Noise.At(place / breadth * 2.9f, seed + 2));
+        var peaked = 1 - 0.5f * MathF.Abs(Noise.At(place / breadth, seed)) - 0.3f * MathF.Abs(Noise.At(place / breadth * 2.9f, seed + 2));
         var slope = climb > 1 ? 2 - climb : float.Lerp(float.SinPi(climb / 2), climb, ridge.Cragginess);
         return place.AtHeight(Floor + ridge.Height * slope * Prominence(heading) * float.Lerp(rounded, peaked, ridge.Cragginess));
     }
@@ -78,9 +78,9 @@ sealed class RidgeMesh(Survey survey, Ridge ridge, int seed)
 
     Color ColorAt(Vector3 centre, Vector3 normal)
     {
-        var share = (centre.Y - Floor) / ridge.Height + 0.1f * Noise.At(centre.Plan / 130, seed);
-        return share + (normal.Y - 0.75f) * 0.6f > ridge.SnowLine ? Snow
-            : Color.Hex(ridge.Foot).MixedWith(Color.Hex(ridge.Top), Ease.Smooth(0.15f, 0.5f, share));
+        var share = (centre.Y - Floor) / ridge.Height + 0.08f * Noise.At(centre.Plan / 130, seed);
+        return share + (normal.Y - 0.62f) * 0.22f > ridge.SnowLine ? Snow
+            : Color.Hex(ridge.Foot).MixedWith(Color.Hex(ridge.Top), Ease.Smooth(0.14f, 0.34f, share));
     }
 
     void Plant(MeshBuilder mesh, Vector3 foot, Dice dice)

@@ -19,6 +19,8 @@ sealed class Sower(Survey survey)
     const float Verge = 70;
 
     const float LargestFoot = 12;
+    const float HareHeight = 2.2f;
+    const float AnkleHeight = 0.7f;
 
     readonly HashSet<Vector2> taken = [];
 
@@ -51,7 +53,7 @@ sealed class Sower(Survey survey)
         {
             var place = survey.Origin + new Vector2(column + Chance(0) * 0.9f, row + Chance(1) * 0.9f) * sowing.Spacing;
             var (kind, spot) = (sowing.Kinds[(int)(Chance(2) * sowing.Kinds.Length)], survey.SpotAt(place));
-            if (Chance(3) < sowing.Where.OddsAt(spot) && MayStand(kind, spot, sowing.Footing))
+            if (Chance(3) < sowing.Where.OddsAt(spot) * Tolerance(kind, place) && MayStand(kind, spot, sowing.Footing))
             {
                 var scale = float.Lerp(sowing.Scale.Least, sowing.Scale.Most, Chance(5));
                 sown.Add(new(kind, Stand(place, sowing.Footing), Chance(4) * 360, scale));
@@ -63,12 +65,16 @@ sealed class Sower(Survey survey)
         return sown;
     }
 
+    // Small game must not be lost in tall herbs.
+    float Tolerance(Fixture kind, Vector2 place) =>
+        kind.Bounds.Most.Y > HareHeight && kind.Stature == Stature.Slight && survey.Clear.HeightAt(place) < 0 ? 0.3f : 1;
+
     bool MayStand(Fixture kind, Spot spot, Footing footing)
     {
         var isBulky = kind.Stature == Stature.Bulky;
         var room = isBulky ? MathF.Min(kind.Bounds.Size.Plan.Length() / 3, LargestFoot) : 0.8f;
         return (footing != Footing.DryLand || spot.Shore > 4)
-            && survey.Track.HeightAt(spot.Place) > room
+            && spot.Track > (kind.Bounds.Most.Y < AnkleHeight ? -Elbow : room)
             && (isBulky ? survey.Clear.HeightAt(spot.Place) > room : survey.Outside(spot.Place) < Verge);
     }
 

@@ -49,7 +49,7 @@ sealed class Survey
     /// <summary>How far a place is beyond the border.</summary>
     public float Outside(Vector2 place) => inside.DistanceTo(place);
 
-    public Spot SpotAt(Vector2 place) => new(place, Shore.HeightAt(place), Wood.HeightAt(place));
+    public Spot SpotAt(Vector2 place) => new(place, Shore.HeightAt(place), Wood.HeightAt(place), Track.HeightAt(place));
 
     /// <summary>Where a place is on a picture of the whole ground, from 0 to 1.</summary>
     public Vector2 InPicture(Vector2 place) => (place - Origin) / Side;

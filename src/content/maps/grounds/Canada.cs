@@ -12,8 +12,8 @@ namespace Stillhunt.Content.Maps.Grounds;
 public sealed class Canada : HuntingMap
 {
     static readonly Region River = Winding(
-        (60, -200, 22), (200, 150, 24), (130, 350, 22), (255, 480, 28), (300, 570, 36), (450, 540, 34), (560, 600, 44),
-        (740, 520, 40), (900, 580, 44), (1200, 520, 40));
+        (-120, -60, 18), (120, -40, 22), (200, 150, 24), (130, 350, 22), (255, 480, 28), (300, 570, 36), (450, 540, 34), (560, 600, 44),
+        (740, 520, 40), (900, 580, 44), (1040, 560, 36), (1090, 380, 24));
 
     public override int Level => 4;
     public override (float Latitude, float Longitude) Place => (52.2f, -117.2f);
@@ -48,8 +48,8 @@ public sealed class Canada : HuntingMap
         Clouds = new(20, 0xFFFFFF, 0xBCCBE4),
         Palette = new()
         {
-            Open = (0x62943E, 0xA8B250),
-            Patches = 0x8AA444,
+            Open = (0x5E8E42, 0xAAAC56),
+            Patches = 0x9C9C50,
             WoodFloor = 0x66763E,
             Track = 0xA8906A,
             Shore = 0xB4B0A4,
@@ -58,9 +58,9 @@ public sealed class Canada : HuntingMap
         Relief = new() { Rim = 60 },
         Horizon =
         [
-            new(420, 190, 0x2F5A42, 0x3C6A46) { Trees = Timberland.Conifers, Summits = [30, 150, 200, 270, 330] },
-            new(1150, 820, 0x3C6650, 0x858892) { Cragginess = 1, SnowLine = 0.6f, Summits = [56, 128, 190, 250, 345] },
-            new(2500, 1500, 0x5A7088, 0x808AA0) { Cragginess = 1, SnowLine = 0.42f, Summits = [93, 20, 160, 290] },
+            new(420, 200, 0x2F5A42, 0x3C6A46) { Trees = Timberland.Conifers },
+            new(1300, 900, 0x3C6650, 0x858892) { Cragginess = 1, SnowLine = 0.52f, Summits = [58, 124, 190, 250, 345] },
+            new(2700, 1750, 0x5A7088, 0x808AA0) { Cragginess = 1, SnowLine = 0.42f, Summits = [93, 20, 160, 290] },
         ],
         Waters = [River.Ragged(8)],
         Woods =
@@ -78,8 +78,8 @@ public sealed class Canada : HuntingMap
             new(Buildings.LogCabin(0x4F6A52), 405, 640, Heading: 120),
             new(Boats.Skiff(0xC8382A), 250, 548, Heading: 25) { Footing = Footing.Water },
             new(HuntingGear.HighSeat, 610, 470, Heading: 270, Scale: 1.8f),
-            new(Trees.Aspen.In(0xF0C838)[0], 196, 514, Scale: 0.85f),
-            new(Trees.Aspen.In(0xE4CC44)[0], 208, 505),
+            new(Trees.Aspen.In(0xF0C838)[0], 212, 512, Scale: 0.85f),
+            new(Trees.Aspen.In(0xE4CC44)[0], 203, 494),
         ],
         Sowings =
         [
@@ -94,9 +94,12 @@ public sealed class Canada : HuntingMap
             new(Rocks.Boulders(0x9A9CA0, 0xB8B8B4), 19, OnShore(-22, 14) * 0.45f) { Scale = (0.35f, 1.2f), Footing = Footing.AnyGround },
             new(DeadWood.Fallen(0x8A7658), 50, InWoods * 0.6f | OnShore(4, 24)),
             new(Shrubs.In(0x6E9A44, 0xB85A34), 26, AtWoodsEdge * 0.5f | OnShore(8, 40) * 0.3f) { Scale = (0.5f, 1) },
+            new(Rocks.Pebbles(0xA8A49C), 3.5f, OnTracks * 0.6f) { Scale = (0.25f, 0.6f) },
             new(Herbs.Grass, 3, (InTheOpen | Anywhere * 0.45f) & !OnShore(-10, 12)),
-            new(Herbs.Spires(0xDE4E9C), 4.5f, InTheOpen.InDrifts(23, 0.16f)),
+            new(Herbs.Spires(0xDE4E9C), 4.5f, (AtWoodsEdge | OnShore(6, 50)).InDrifts(23, 0.25f)),
             new(Herbs.Flowers(0xF8D238, 0xFAF6EA), 5, InTheOpen.InDrifts(29, 0.25f)),
+            new(Herbs.Tussocks(0x7C8C44, 0xDCD08C), 9, InTheOpen.InDrifts(33, 0.3f)),
+            new(Shrubs.Low(0x7C9C58, 0xB46A3C), 13, Anywhere.InDrifts(38, 0.3f)),
             new(Herbs.Ferns(0x5C9A40), 8, InWoods.InDrifts(28, 0.35f)),
             new(Rocks.Pebbles(0xA6A6A4), 4.5f, OnShore(-5, 13)) { Footing = Footing.AnyGround },
         ],

@@ -31,9 +31,10 @@ public sealed class Poland : HuntingMap
         Air = Airs.Poland,
         Weather = new()
         {
-            SunHeading = 188,
-            SunHeight = 25,
-            HazeDistance = 1500,
+            SunHeading = 222,
+            SunHeight = 29,
+            HazeDistance = 2100,
+            Mist = 0.8f,
             Sunlight = new(1.25f, 1.03f, 0.74f),
             SkyLight = new(0.66f, 0.66f, 0.78f),
             GroundLight = new(0.64f, 0.53f, 0.45f),
@@ -44,26 +45,27 @@ public sealed class Poland : HuntingMap
         Clouds = new(22, 0xFFF1DC, 0xC3B8C6) { Puffiness = 0.8f },
         Palette = new()
         {
-            Open = (0x869840, 0xC2AE52),
+            Open = (0x7C9440, 0xB4A850),
             Patches = 0xB08E42,
             WoodFloor = 0xB06E36,
-            Track = 0xA5825A,
+            Track = 0xB4966C,
             Shore = 0x85704A,
             Water = 0x3E6E78,
-            Shade = 0x9C9CBE,
+            Shade = 0xA2A6CC,
         },
         Relief = new() { Roll = 6, Rim = 45 },
         Horizon =
         [
-            new(400, 150, 0xB4622E, 0xC2863A) { Trees = Timberland.Broadleaves },
-            new(1100, 330, 0x8A5E48, 0x96704C),
-            new(2300, 680, 0x5C6488, 0x66708E) { Cragginess = 0.4f },
+            new(400, 220, 0xB4622E, 0xC2863A) { Trees = Timberland.Broadleaves },
+            new(1100, 480, 0x8A5E48, 0x96704C),
+            new(2300, 900, 0x5C6488, 0x66708E) { Cragginess = 0.4f },
         ],
         Waters = [Winding((505, 440, 26), (560, 520, 44), (570, 600, 24)).Ragged(10)],
         Woods =
         [
             Plot(500, 500, 1000, 1000).Without(AnyOf(
             [
+                Round(125, 505, 62),
                 Winding((150, 548, 36), (260, 545, 44), (380, 560, 95), (560, 520, 80), (760, 520, 40), (880, 540, 70)),
                 Winding((200, 520, 20), (250, 350, 70), (450, 220, 45), (690, 290, 90), (600, 460, 25)),
                 Winding((200, 580, 20), (250, 760, 70), (460, 850, 45), (660, 760, 85), (590, 600, 25)),
@@ -81,7 +83,7 @@ public sealed class Poland : HuntingMap
             new(Buildings.LogCabin(0x6A5A48), 885, 550, Heading: 180),
             new(Campsite.Woodpile, 236, 562, Heading: 60, Scale: 1.7f),
             new(Trees.Oak.In(0xCC4A28)[0], 468, 640, Scale: 1.6f),
-            new(Trees.Birch.In(0xF0C03C)[0], 190, 516, Scale: 0.9f),
+            new(Trees.Birch.In(0xF0C03C)[0], 212, 510, Scale: 0.9f),
         ],
         Sowings =
         [
@@ -92,6 +94,7 @@ public sealed class Poland : HuntingMap
             new(Rocks.Boulders(0x8E8A82, 0x8A9648), 70, Anywhere * 0.5f) { Scale = (0.5f, 1.2f) },
             new(Shrubs.In(0xB83E2A, 0xD08A32, 0x8A9038), 22, AtWoodsEdge * 0.8f | InWoods * 0.12f),
             new(Herbs.Reeds(0x7C8040, 0xDDBB6C, 0x5F3E2A), 5, OnShore(-8, 8).InDrifts(30, 0.5f)) { Footing = Footing.AnyGround },
+            new(Rocks.Pebbles(0xA89880), 3.5f, OnTracks * 0.6f) { Scale = (0.25f, 0.6f) },
             new(Herbs.Grass, 3, InTheOpen | Anywhere * 0.3f),
             new(Herbs.Ferns(0xC87A30, 0x9A9A3A), 7, (InWoods | AtWoodsEdge).InDrifts(28, 0.42f)),
             new(Herbs.Tussocks(0x948A3E, 0xEAD088), 9, InTheOpen.InDrifts(33, 0.35f)),

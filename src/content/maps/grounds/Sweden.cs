@@ -33,17 +33,18 @@ public sealed class Sweden : HuntingMap
         Air = Airs.Sweden,
         Weather = new()
         {
-            SunHeading = 14,
-            SunHeight = 19,
-            HazeDistance = 1900,
-            Sunlight = new(1.3f, 1.08f, 0.72f),
+            SunHeading = 158,
+            SunHeight = 17,
+            HazeDistance = 2500,
+            Mist = 0.6f,
+            Sunlight = new(1.5f, 1.18f, 0.7f),
             SkyLight = new(0.62f, 0.68f, 0.82f),
             GroundLight = new(0.52f, 0.54f, 0.52f),
             Zenith = Color.Hex(0x4672B8),
-            Horizon = Color.Hex(0xE3D5CE),
-            SunGlow = Color.Hex(0xFFD490),
+            Horizon = Color.Hex(0xF4DABE),
+            SunGlow = Color.Hex(0xFFC880),
         },
-        Clouds = new(22, 0xFFE2BE, 0xA9A6C8) { Puffiness = 0.55f },
+        Clouds = new(22, 0xFFDDB4, 0xC0A8C4) { Puffiness = 0.55f },
         Palette = new()
         {
             Open = (0x5E9240, 0x9CB04C),
@@ -56,9 +57,9 @@ public sealed class Sweden : HuntingMap
         },
         Horizon =
         [
-            new(400, 130, 0x33583E, 0x3E6644) { Trees = Timberland.Conifers },
-            new(1100, 300, 0x34565A, 0x46665E),
-            new(2400, 700, 0x4A5C88, 0x6C7098) { Cragginess = 0.55f, SnowLine = 0.78f, Summits = [80, 130, 200, 310] },
+            new(400, 190, 0x33583E, 0x3E6644) { Trees = Timberland.Conifers },
+            new(1100, 440, 0x34565A, 0x46665E),
+            new(2400, 950, 0x4A5C88, 0x6C7098) { Cragginess = 0.55f, SnowLine = 0.66f, Summits = [80, 130, 200, 310] },
         ],
         Waters =
         [
@@ -72,18 +73,19 @@ public sealed class Sweden : HuntingMap
             [
                 Bog, Winding((150, 546, 40), (240, 550, 62), (265, 385, 80), (400, 380, 35), (540, 300, 50)),
                 Winding((200, 580, 30), (215, 745, 72), (470, 830, 65), (690, 780, 90)), Round(455, 480, 45),
+                Round(205, 450, 70),
             ])).Ragged(24),
         ],
         Covers = [new(Bog, 0xB09A4E) { Fade = 30 }],
-        Tracks = [Along(2.6f, (155, 546), (195, 520), (260, 480), (370, 455), (450, 465), (520, 390), (610, 255))],
+        Tracks = [Along(2.6f, (155, 546), (190, 518), (260, 480), (370, 455), (450, 465), (520, 390), (610, 255))],
         Landmarks =
         [
             new(Buildings.Cottage(0xA8362A, 0xF4F0E6, 0x4A4A50), 462, 478, Heading: 200, Scale: 1.1f),
             new(Boats.Jetty(), 216, 546, Heading: 84) { Footing = Footing.Water },
             new(Boats.Skiff(0xE8E2D4), 240, 540, Heading: 72) { Footing = Footing.Water },
             new(HuntingGear.HighSeat, 595, 815, Heading: 280),
-            new(Trees.Pine.In(0x4E7A44)[0], 205, 512, Scale: 0.9f),
-            new(Rocks.Boulders(0x9C9694, 0xAEAAA2)[0], 194, 520, Scale: 1.2f),
+            new(Trees.Pine.In(0x4E7A44)[0], 228, 512, Scale: 0.9f),
+            new(Rocks.Boulders(0x9C9694, 0xAEAAA2)[0], 204, 530, Scale: 1.2f),
         ],
         Sowings =
         [
@@ -97,7 +99,9 @@ public sealed class Sweden : HuntingMap
             new(DeadWood.Fallen(0x6C9040), 60, InWoods * 0.7f),
             new(Herbs.Reeds(0x4E7C3C, 0xAEC468, 0x6B4A34), 5, OnShore(-10, 4).InDrifts(52, 0.25f)) { Footing = Footing.AnyGround },
             new(Herbs.Litter(1.1f, 0x5F9848, 0x7CAA50), 16, OnShore(-30, -6).InDrifts(47, 0.35f)) { Footing = Footing.Water },
+            new(Rocks.Pebbles(0xA8A49C), 3.5f, OnTracks * 0.6f) { Scale = (0.25f, 0.6f) },
             new(Herbs.Grass, 3, InTheOpen | Anywhere * 0.5f),
+            new(Shrubs.Low(0xA870A8, 0x5C8A48, 0x94609C), 8, (AtWoodsEdge | In(Bog) | InWoods * 0.4f).InDrifts(35, 0.4f)),
             new(Herbs.Ferns(0x5C9A40, 0x78A844), 7, InWoods.InDrifts(28, 0.45f)),
             new(Herbs.Spires(0x7C62D0, 0xD878B4, 0x6672DA), 4.5f, InTheOpen.InDrifts(21, 0.22f) & !In(Bog)),
             new(Herbs.Flowers(0xFAF6EA), 5, In(Bog).InDrifts(26, 0.55f)),

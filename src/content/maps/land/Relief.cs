@@ -20,10 +20,17 @@ public sealed record Relief
     {
         const float Hollows = Landscape.GroundLevel - 2, RimWidth = 190;
         var rise = IsDrifted
-            ? Ease.Linear(0.8f, 0, MathF.Abs(Noise.Layered(place * new Vector2(1, 0.55f) / Breadth, seed, 2)) * 1.5f)
+            ? Drift(place / Breadth, seed)
             : Ease.Smooth(-0.75f, 0.75f, Noise.Layered(place / Breadth, seed, 3));
-        rise *= IsDrifted ? rise : 1;
-        var hills = 0.55f + 0.35f * Noise.At(place / 260, seed + 9) + 0.25f * rise;
+        var hills = 0.55f + 0.35f * Noise.At(place / 260, seed + 9) + 0.4f * rise;
         return Hollows + Roll * rise + Rim * hills * Ease.Smooth(0, RimWidth, outside);
+    }
+
+    // Long waves across the wind, each with a gentle back and a steeper lee.
+    static float Drift(Vector2 place, int seed)
+    {
+        var wave = (place.X * 0.62f + place.Y * 0.36f + 0.75f * Noise.Layered(place * 0.6f, seed, 2) + 100) % 1;
+        var profile = MathF.Min(Ease.Smooth(0, 0.85f, wave), Ease.Smooth(1, 0.58f, wave));
+        return profile * (0.85f + 0.4f * Noise.At(place * 0.7f, seed + 5));
     }
 }

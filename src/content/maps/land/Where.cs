@@ -3,7 +3,8 @@ namespace Stillhunt.Content.Maps.Land;
 /// <summary>What there is to know of one place in a landscape.</summary>
 /// <param name="Shore">The distance to water, negative in it.</param>
 /// <param name="Wood">The distance to a wood, negative in it.</param>
-public readonly record struct Spot(Vector2 Place, float Shore, float Wood);
+/// <param name="Track">The distance to a track, negative on it.</param>
+public readonly record struct Spot(Vector2 Place, float Shore, float Wood, float Track);
 
 /// <summary>How well something thrives at each spot, from 0 to 1.</summary>
 public sealed record Where(Func<Spot, float> OddsAt)
@@ -15,6 +16,8 @@ public sealed record Where(Func<Spot, float> OddsAt)
 
     /// <summary>Between two distances from the water's edge, which are negative in the water.</summary>
     public static Where OnShore(float from, float to) => new(spot => MathF.Min(2 * Ease.Hump(from, to, spot.Shore), 1));
+
+    public static Where OnTracks { get; } = new(spot => Ease.Linear(1, -1, spot.Track));
 
     public static Where In(Region region) => new(spot => Ease.Linear(2, -2, region.DistanceTo(spot.Place)));
 

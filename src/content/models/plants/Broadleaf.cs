@@ -3,8 +3,8 @@ namespace Stillhunt.Content.Models.Plants;
 /// <summary>A kind of tree whose crown is lobes of leaves on limbs. Its measures are shares of its height.</summary>
 public sealed record Broadleaf
 {
-    const int TuftsPerLobe = 2;
-    const int LooseLeavesPerLobe = 16;
+    const int TuftsPerLobe = 5;
+    const int LooseLeavesPerLobe = 5;
     const int TrunkSteps = 12;
 
     public required float Height { get; init; }
@@ -33,7 +33,7 @@ public sealed record Broadleaf
         var dice = new Dice(seed);
         var lean = Growth.Outward(dice.Between(0, 360)) * dice.Between(0.02f, 0.07f) * Height;
         var lobes = Enumerable.Range(0, LobeCount).Select(LobeOf).ToArray();
-        var tufts = lobes.SelectMany(lobe => Enumerable.Range(0, TuftsPerLobe).Select(_ => TuftOn(lobe))).ToArray();
+        var tufts = Enumerable.Range(0, TuftsPerLobe).SelectMany(_ => lobes.Select(TuftOn)).ToArray();
         return Growth.Tree(Height, level => Wood(level).Add(Crown(level))).Blocking(TrunkRadius * Height, Height * CrownFoot);
 
         Vector3 Stem(float share) => Vector3.Up * share * Height + lean * Ease.Smooth(0.15f, 0.9f, share);
@@ -50,8 +50,9 @@ public sealed record Broadleaf
 
         Lobe TuftOn(Lobe lobe)
         {
-            var away = (lobe.Centre - Stem(lobe.Centre.Y / Height)).Unit * 0.5f + dice.InBall().Unit * new Vector3(1, 0.5f, 1);
-            return new(lobe.Centre + away.Unit * lobe.Radii * 0.85f, lobe.Radii * dice.Between(0.42f, 0.6f));
+            var away = (lobe.Centre - Stem(lobe.Centre.Y / Height)).Unit * 0.5f + dice.InBall().Unit * new Vector3(1, 0.8f, 1);
+            return new(lobe.Centre + away.Unit * lobe.Radii * 0.82f,
+                Vector3.Lerp(lobe.Radii, new(lobe.Radii.X), 0.2f) * dice.Between(0.34f, 0.56f));
         }
 
         MeshBuilder Wood(int level)
@@ -91,13 +92,14 @@ public sealed record Broadleaf
             var mesh = new MeshBuilder();
             if (level == 3)
                 Lobe.Wrap(mesh, lobes, leaf);
-            foreach (var (i, lobe) in (level switch { < 2 => [.. lobes, .. tufts], 2 => lobes, _ => (Lobe[])[] }).Index())
+            Lobe[] shown = level switch { 0 => [.. lobes, .. tufts], 1 => [.. lobes, .. tufts[..(3 * LobeCount)]], 2 => lobes, _ => [] };
+            foreach (var (i, lobe) in shown.Index())
             {
-                var grain = level == 0 && i < LobeCount ? Grain.Eighty : Grain.Twenty;
-                mesh.Lump(lobe.Centre, lobe.Radii * (level == 2 ? 1.12f : 1), grain,
-                    leaf.Shaded(0.93f + 0.14f * Noise.Hash(i, 0, seed)), seed + i);
-                if (level == 0 && i < LobeCount)
-                    lobe.Fringe(mesh, LooseLeavesPerLobe, leaf.Shaded(1.1f), dice);
+                var isTuft = i >= LobeCount;
+                var color = leaf.Shaded((isTuft ? 0.97f : 0.92f) + 0.12f * Noise.Hash(i, 0, seed));
+                mesh.Lump(lobe.Centre, lobe.Radii * (level == 2 ? 1.1f : isTuft ? 1 : 0.88f), Grain.Twenty, color, seed + i);
+                if (level == 0 && isTuft)
+                    lobe.Fringe(mesh, LooseLeavesPerLobe, color.Shaded(1.06f), dice);
             }
 
             return mesh

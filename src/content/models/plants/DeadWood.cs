@@ -7,7 +7,7 @@ public static class DeadWood
     public static readonly Vector3 Perch = new(0, 15.3f, 6);
 
     static readonly Color Weathered = Color.Hex(0x94877A);
-    static readonly Color Bark = Color.Hex(0x6B5240);
+    static readonly Color Bark = Color.Hex(0x86684E);
     static readonly Color Heart = Color.Hex(0xD2B07C);
 
     /// <summary>A bare tree that is low enough for birds to fly over.</summary>

@@ -9,7 +9,7 @@ static class Growth
     /// <summary>How far a trunk goes on below its foot, so that it never floats on a slope.</summary>
     public const float Root = 2.5f;
 
-    public static readonly Material Leaves = new() { Softness = 0.55f, Sway = 0.5f };
+    public static readonly Material Leaves = new() { Softness = 0.8f, Sway = 0.5f };
 
     /// <summary>Up to where each of a tree's four levels of detail is drawn.</summary>
     static readonly float[] TreeReaches = [95, 210, 430, float.PositiveInfinity];
@@ -29,7 +29,8 @@ static class Growth
 
     /// <summary>Leaves are warm and light where they see the sky, and cool and dark where they do not.</summary>
     public static Color Sunned(this Color leaf, float exposure) =>
-        (leaf * new Color(0.66f, 0.68f, 0.78f)).MixedWith(leaf * new Color(1.12f, 1.09f, 0.95f), exposure);
+        (leaf * Color.White.MixedWith(leaf, 0.4f) * new Color(0.86f, 0.86f, 0.98f))
+            .MixedWith(leaf * new Color(1.12f, 1.09f, 0.95f), exposure);
 
     /// <summary>The trunk of a tree that is far away: three facets.</summary>
     public static MeshBuilder Spike(this MeshBuilder mesh, Vector3 top, float radius, Color bark) =>

@@ -12,7 +12,7 @@ public static class Herbs
     /// <summary>Short grass in the colour of the ground.</summary>
     public static Fixture[] Grass { get; } =
     [
-        Clump(new(22, 1.35f, 2.1f, 0.1f), Color.White.Shaded(TurfShade * 0.9f), new(0.98f, 0.97f, 0.8f), 115) with
+        Clump(new(30, 1.3f, 2.3f, 0.11f), Color.White.Shaded(TurfShade * 0.9f), new(0.98f, 0.97f, 0.8f), 115) with
         {
             Stature = Stature.Turf,
         },
@@ -20,7 +20,7 @@ public static class Herbs
 
     /// <summary>Tussocks of long grass, which are seen from much further.</summary>
     public static Fixture[] Tussocks(int foot, int tip) =>
-        [Clump(new(20, 2.9f, 0.8f, 0.13f), Color.Hex(foot), Color.Hex(tip), 240)];
+        [Clump(new(24, 2.7f, 0.7f, 0.14f), Color.Hex(foot), Color.Hex(tip), 240)];
 
     public static Fixture[] Reeds(int foot, int tip, int head) =>
         [Clump(new(20, 6.5f, 2.4f, 0.15f) { Lean = 0.16f, Head = (Color.Hex(head), new(0.17f, 0.75f)) }, Color.Hex(foot), Color.Hex(tip), 420)];

@@ -15,13 +15,14 @@ readonly record struct Lobe(Vector3 Centre, Vector3 Radii)
     /// <summary>Single leaves that stick out and break up its outline.</summary>
     public void Fringe(MeshBuilder mesh, int count, Color color, Dice dice)
     {
-        var size = MathF.Min(Radii.X * 0.17f, 1.3f);
         for (var leaf = 0; leaf < count; leaf++)
         {
-            var away = dice.InBall().Unit;
-            var (stalk, aside) = (Centre + away * Radii * 0.97f, Vector3.Cross(away, dice.InBall()).Unit * size * 0.7f);
-            var tip = stalk + (away + Vector3.Down * 0.4f) * size * 1.6f;
-            mesh.Face(color, stalk - aside, tip, stalk + aside).Face(color, stalk + aside, tip, stalk - aside);
+            var (away, size) = (dice.InBall().Unit, MathF.Min(Radii.X * 0.3f, 1) * dice.Between(0.7f, 1.1f));
+            var middle = Centre + away * Radii * dice.Between(1.05f, 1.3f);
+            var along = (away + dice.InBall() + Vector3.Down * 0.5f).Unit * size;
+            var aside = Vector3.Cross(along, dice.InBall()).Unit * size * 0.6f;
+            mesh.Face(color, middle - along, middle - aside, middle + along, middle + aside)
+                .Face(color, middle - along, middle + aside, middle + along, middle - aside);
         }
     }
 }

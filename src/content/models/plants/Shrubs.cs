@@ -10,6 +10,26 @@ public static class Shrubs
 
     public static Fixture[] Snowed(params int[] leaves) => [.. leaves.Select(leaf => Grow(leaf, Color.Hex(0xF1F3FA)))];
 
+    /// <summary>Knee-high cushions, like heather, that grow in the clearings too.</summary>
+    public static Fixture[] Low(params int[] leaves) => [.. leaves.Select(Cushion)];
+
+    static Fixture Cushion(int seed)
+    {
+        var (leaf, near) = (Color.Hex(seed), new MeshBuilder());
+        for (var puff = 0; puff < Lobes; puff++)
+        {
+            near.Lump(Growth.Outward(puff * Growth.GoldenAngle) * MathF.Sqrt(puff) * 0.8f + Vector3.Up * 0.35f,
+                new(1.05f - puff * 0.12f), Grain.Twenty, leaf.Sunned(0.5f + puff * 0.1f), seed + puff, roughness: 0.25f);
+        }
+
+        var far = new MeshBuilder().Lump(Vector3.Up * 0.3f, new(1.7f, 0.9f, 1.6f), Grain.Eight, leaf.Sunned(0.7f), seed);
+        return new(new(near.Mottle(0.06f).Faceted(), 70), new(far.Faceted(), 260))
+        {
+            Material = Growth.Leaves with { Sway = 0 },
+            Stature = Stature.Slight,
+        };
+    }
+
     static Fixture Grow(int seed, Color? top)
     {
         var (leaf, dice) = (Color.Hex(seed), new Dice(seed));
@@ -24,7 +44,7 @@ public static class Shrubs
         foreach (var (i, lobe) in lobes.Index())
         {
             near.Lump(lobe.Centre, lobe.Radii, i == 0 ? Grain.Eighty : Grain.Twenty, leaf, seed + i);
-            lobe.Fringe(near, 9, leaf.Shaded(1.12f), dice);
+            lobe.Fringe(near, 6, leaf.Shaded(1.12f), dice);
             middle.Lump(lobe.Centre, lobe.Radii, i == 0 ? Grain.Twenty : Grain.Eight, leaf, seed + i);
         }
 
