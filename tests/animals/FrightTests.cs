@@ -60,7 +60,7 @@ public class FrightTests
             using var glade = new Glade(species, roll: roll).Tick();
             frighten(glade);
             Assert.True(Runs(glade.Herd[0]));
-            return ((WalkerRecord)glade.Herd[0]).isSeeHunter ? glade.Run.Log.Lines[^1] : null;
+            return ((WalkerRecord)glade.Herd[0]).isSeeHunter ? glade.Run.Log.Lines.Last() : null;
         }
     }
 

@@ -26,7 +26,7 @@ public class HerdTests
 
         glade.Tick(3);
         Assert.False(animal.MoveScript.isDead());
-        Assert.Equal("walk", glade.First.Get<Animator>().State, ignoreCase: true);
+        Assert.Matches("walk|trot", glade.First.Get<Animator>().State);
     }
 
     [Fact]

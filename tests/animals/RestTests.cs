@@ -1,5 +1,4 @@
 using Stillhunt.Content.Models.Beasts;
-using Stillhunt.Game.Animals.Common;
 using Stillhunt.Game.State;
 
 namespace Stillhunt.Tests.Animals;

@@ -1,3 +1,5 @@
+using Stillhunt.Content.Herds;
+using Stillhunt.Content.Hunting;
 using Stillhunt.Content.Models.Props;
 
 namespace Stillhunt.Content.Maps;
@@ -7,11 +9,11 @@ static class HuntScene
 {
     public static void Build(HuntingMap map, SceneObject root, IProgress<float> progress)
     {
-        LandscapeBuilder.Build(map.LayOut(), root, progress);
+        var land = map.LayOut();
+        var ground = LandscapeBuilder.Build(land, root, progress);
         Campfire.Light(root, Camp.Fire);
 
-        var eye = root.AddChild("Camera", Camp.Position + Vector3.Up * 6.5f);
-        eye.LocalRotation = Rotations.FromHeading(Camp.Heading);
-        eye.Add(new Camera());
+        var rig = root.AddHunter(new(Camp.Position, Camp.Heading) { MinimapExtent = land.Size.X });
+        root.AddHerds(map.Habitats, ground, rig.Hunter);
     }
 }
