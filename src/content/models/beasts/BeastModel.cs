@@ -17,8 +17,8 @@ public sealed class BeastModel
         built = new(() =>
         {
             var rig = new Rig(anatomy);
-            var reach = FineWithin * rig.LegLength * Unit * Scale;
-            return (rig, [new(new Pelt(rig, coat, near: true).Build(), reach), new(new Pelt(rig, coat, near: false).Build())]);
+            var (fine, coarse) = (new Pelt(rig, coat, near: true).Build(), new Pelt(rig, coat, near: false).Build());
+            return (rig, [new(fine, FineWithin * rig.LegLength * Unit * Scale), new(coarse)]);
         });
     }
 

@@ -6,10 +6,9 @@ static class Attacks
     /// <summary>Over the gallop: head down and level, ears flat, jaws wide.</summary>
     public static void Menace(ref Posture posture, float seconds)
     {
-        posture.NeckPitch += 8;
-        posture.PointNose(-6, 0.8f);
-        posture.Jaw = 34 + 6 * float.SinPi(5 * seconds);
-        posture.EarsBack = 45;
+        posture.Stoop = 0.2f;
+        posture.PointNose(3, 0.8f);
+        Snarl(ref posture, 40 + 6 * float.SinPi(5 * seconds));
     }
 
     /// <summary>A bear rises on its hind legs, roars and swipes with each paw in turn.</summary>
@@ -26,7 +25,7 @@ static class Attacks
         {
             var (sin, cos) = float.SinCosPi(1.65f * seconds + fore);
             var swipe = new Vector3((0.16f + 0.18f * sin) * (2 * fore - 1), 0.3f + 0.16f * cos, 0.3f + 0.26f * cos);
-            posture.Feet[fore] = new() { Offset = swipe * up * posture.Rig.LegLength, Fold = 20 * up, Toe = 20 * up, Carried = up };
+            posture.Feet[fore] = Lifted(swipe * posture.Rig.LegLength, fold: 20, up);
         }
     }
 
@@ -36,15 +35,15 @@ static class Attacks
         var leap = 0.25f + 0.75f * Ease.Hump(0, 0.8f, seconds % 0.8f);
         posture.Rear(36 * leap);
         posture.Shift.Z += 0.2f * leap * posture.Rig.LegLength;
-        posture.NeckPitch += 34 * leap;
-        posture.PointNose(-14);
+        posture.NeckPitch += 15 + 42 * leap;
+        posture.PointNose(-2);
         posture.HeadRoll = 18 * float.SinPi(2.5f * seconds);
         posture.TailLift += 35;
         Snarl(ref posture, 44 * Ease.Smooth(0.62f, 0.5f, seconds % 0.8f));
         for (var fore = 0; fore < 2; fore++)
         {
-            var paw = new Vector3(0, 0.3f, 0.3f + 0.12f * fore) * leap * posture.Rig.LegLength;
-            posture.Feet[fore] = new() { Offset = paw, Fold = 45 * leap, Toe = 30 * leap, Carried = leap };
+            var paw = new Vector3(0, 0.3f, 0.3f + 0.12f * fore);
+            posture.Feet[fore] = Lifted(paw * posture.Rig.LegLength, fold: 40, leap);
         }
     }
 
@@ -60,8 +59,12 @@ static class Attacks
         posture.TailLift += 110;
         Snarl(ref posture, 10 + 20 * rip);
         for (var fore = 0; fore < 2; fore++)
-            posture.Feet[fore] = new() { Fold = 30 * rip, Toe = 30 * rip, Carried = rip };
+            posture.Feet[fore] = Lifted(Vector3.Zero, fold: 30, rip);
     }
 
-    static void Snarl(ref Posture posture, float jaw) => (posture.Jaw, posture.EarsBack, posture.EyesShut) = (jaw, 45, 0);
+    static Footfall Lifted(Vector3 offset, float fold, float share) =>
+        new() { Offset = offset * share, Fold = fold * share, Toe = fold * share, Carried = share };
+
+    static void Snarl(ref Posture posture, float jaw) =>
+        (posture.Jaw, posture.EarsBack, posture.EyesShut) = (jaw, 38, 0.45f);
 }

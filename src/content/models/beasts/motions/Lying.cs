@@ -1,3 +1,5 @@
+using Stillhunt.Content.Models.Beasts.Shape;
+
 namespace Stillhunt.Content.Models.Beasts.Motions;
 
 /// <summary>Going down: to sleep, or for good.</summary>
@@ -36,7 +38,8 @@ static class Lying
         posture.NeckPitch -= 18 * thrown;
         posture.HeadPitch -= 25 * thrown;
         posture.Roll -= side * 9 * Ease.Hump(0.7f, 1.1f, seconds);
-        posture.Feet[side > 0 ? 2 : 3].Offset.Z -= 0.25f * posture.Rig.LegLength * Ease.Hump(0.8f, FallSeconds, seconds);
+        var kick = Ease.Hump(0.8f, FallSeconds, seconds);
+        posture.Feet[side > 0 ? 2 : 3].Offset.Z -= 0.25f * posture.Rig.LegLength * kick;
         posture.Jaw = 9 * over;
         posture.EarsBack = 25 * over;
         posture.EyesShut = over;
@@ -46,32 +49,48 @@ static class Lying
     static void Sink(ref Posture posture, float front, float back)
     {
         var rig = posture.Rig;
-        var drop = rig.Clearance + 0.03f * rig.LegLength;
+        var drop = rig.Clearance;
         posture.Shift.Y -= drop * (front + back) / 2;
-        posture.Pitch += float.RadiansToDegrees(MathF.Atan2(drop * (front - back), rig.Legs[0].Top.Z - rig.Legs[2].Top.Z));
-        posture.Arch += 8 * back;
+        var length = rig.Legs[0].Top.Z - rig.Legs[2].Top.Z;
+        posture.Pitch += float.RadiansToDegrees(MathF.Atan2(drop * (front - back), length));
+        posture.Arch += 5 * back;
+        posture.TailLift += TailClearance(rig) * back;
         for (var i = 0; i < 4; i++)
         {
             var leg = rig.Legs[i];
-            var low = -leg.Fetlock.Y / 2;
-            var (share, offset, fold, toe) =
-                !leg.IsFore ? (back, new Vector3(leg.Side * rig.HalfWidth * 0.45f, low, leg.LowerLength * 0.42f), 25, 0)
-                : rig.Anatomy.HasHooves ? (front, new Vector3(0, low, 0), 160, 150)
-                : (front, new Vector3(0, low / 2, leg.LowerLength * 0.8f), 0, 0);
-            posture.Feet[i] = new() { Offset = offset * share, Fold = fold * share, Toe = toe * share };
+            var (share, offset, cannon, toe) =
+                !leg.IsFore ? (back, new Vector3(leg.Side * 0.16f, 0, 0.45f), -80, 0)
+                : rig.Anatomy.HasHooves ? (front, new Vector3(leg.Side * 0.06f, 0, 0.1f), 88, 130)
+                : (front, new Vector3(0, 0, 0.92f), -75, 0);
+            var sunk = Vector3.Down * leg.Fetlock.Y * (rig.Anatomy.HasHooves ? 0.5f : 0.1f);
+            posture.Feet[i] = new()
+            {
+                Offset = (offset * leg.LowerLength + sunk) * share,
+                Cannon = cannon * share,
+                Toe = toe * share,
+            };
         }
     }
 
+    /// <summary>How far a long tail has to be lifted to lie along the ground, in degrees.</summary>
+    static float TailClearance(Rig rig)
+    {
+        var tail = rig.TailForm[4].Centre - rig.TailForm[0].Centre;
+        var room = (rig.TailForm[0].Centre.Y - rig.Clearance) / 2;
+        var steepest = float.RadiansToDegrees(MathF.Asin(MathF.Min(1, room / tail.Length())));
+        return MathF.Max(0, Rotations.Looking(tail).Pitch - steepest);
+    }
+
+    /// <summary>A hoofed animal dozes with its head turned aside; the others lay theirs on their paws.</summary>
     static void CurlUp(ref Posture posture, float share)
     {
-        var hooved = posture.Rig.Anatomy.HasHooves;
-        posture.Curl += 14 * share;
-        posture.NeckTurn += (hooved ? 62 : 20) * share;
-        posture.HeadTurn += (hooved ? 105 : 35) * share;
-        posture.Stoop = (hooved ? 0.62f : 0.92f) * share;
-        posture.PointNose(hooved ? 25 : 8, share);
-        posture.EarsBack += 25 * share;
-        posture.TailLift += 35 * share;
+        var rig = posture.Rig;
+        var (turn, stoop, nose) = rig.Anatomy.HasHooves ? (55, 0.5f, 20) : (20, 0.8f, 10);
+        posture.Curl += 12 * share;
+        posture.Look(turn * share);
+        posture.Stoop = stoop * share;
+        posture.PointNose(nose, share);
+        posture.EarsBack += 20 * share;
         posture.TailSwing += 70 * share;
     }
 
@@ -82,7 +101,8 @@ static class Lying
         posture.Shift = Vector3.Lerp(posture.Shift, Vector3.Up * (rig.HalfWidth * 0.92f - rig.Centre.Y), share);
         posture.Pitch *= 1 - share;
         posture.Roll -= side * 88 * share;
-        posture.NeckPitch += 10 * share;
+        posture.NeckPitch += 18 * share;
+        posture.TailLift *= 1 - share;
         posture.Stoop = share;
         posture.HeadRoll -= side * manner.HeadRoll * share;
         posture.PointNose(rig.Anatomy.HeadPitch, share);
@@ -91,11 +111,11 @@ static class Lying
             // The upper legs sag across the lower ones, a little out of line with them.
             var (leg, foot) = (rig.Legs[i], posture.Feet[i]);
             var sag = side * rig.HalfWidth * 0.6f - leg.Fetlock.X * 0.85f;
-            var slack = new Vector3(sag, 0.12f * rig.LegLength, -leg.Side * side * 0.16f * rig.LegLength);
+            var slack = new Vector3(sag, 0.09f * rig.LegLength, -leg.Side * side * 0.16f * rig.LegLength);
             posture.Feet[i] = new()
             {
                 Offset = Vector3.Lerp(foot.Offset, slack, share),
-                Fold = float.Lerp(foot.Fold, leg.IsFore ? 42 : 0, share),
+                Cannon = float.Lerp(foot.Cannon ?? 0, leg.IsFore ? 30 + 15 * leg.Side * side : -8, share),
                 Toe = float.Lerp(foot.Toe, 45, share),
                 Carried = share,
             };

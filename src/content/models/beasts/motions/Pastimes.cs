@@ -8,7 +8,7 @@ static class Pastimes
     {
         var watching = Held(6, 9, seconds % 9.5f);
         var down = Ease.Smooth(0, 0.9f, seconds) * (1 - 0.75f * watching);
-        NoseToGround(ref posture, down, 62 + 5 * float.SinPi(2.6f * seconds));
+        NoseToGround(ref posture, down, (posture.Rig.Anatomy.HasHooves ? 62 : 42) + 5 * float.SinPi(2.6f * seconds));
         posture.Look(14 * float.SinPi(0.35f * seconds));
         posture.Jaw = 4 + 4 * float.SinPi(5 * seconds);
     }
@@ -98,8 +98,13 @@ static class Pastimes
 
     public static void NoseToGround(ref Posture posture, float share, float pitch)
     {
-        posture.Rear(-7 * share);
-        posture.Arch += 5 * share;
+        // The shorter its neck is for its height, the further it has to bow.
+        var rig = posture.Rig;
+        var root = rig.Skeleton.JointOf(rig.Neck);
+        var reach = root.DistanceTo(rig.HeadForm[6].Centre) / root.Y;
+        var bow = float.Lerp(4, 10, Ease.Linear(1, 0.7f, reach)) * share;
+        posture.Rear(-bow);
+        posture.Arch += bow;
         posture.Stoop = share;
         posture.PointNose(pitch, share);
     }

@@ -6,12 +6,13 @@ namespace Stillhunt.Content.Models.Beasts.Motions;
 static class Poser
 {
     const float BreathSwell = 0.035f;
-    const float ShutEye = 0.15f;
+    const float ShutEye = 0.3f;
+    const float TeethBaredAt = 25;
 
     /// <summary>The share of the neck's bending that is done half way up it.</summary>
     const float NapeShare = 0.3f;
 
-    const float SteepestStoop = 62;
+    const float SteepestStoop = 56;
 
     /// <summary>A hock closes with its stifle: by so many degrees if the leg were drawn in altogether.</summary>
     const float HockFlex = 170;
@@ -44,6 +45,8 @@ static class Poser
 
         pose.Orient(rig.Head, head);
         pose.Turn(rig.Jaw, posture.Jaw);
+        foreach (var teeth in rig.Teeth)
+            pose.Scale(teeth, new(Ease.Linear(0, TeethBaredAt, posture.Jaw)));
         pose.Scale(rig.Lids, new(1, float.Lerp(1, ShutEye, posture.EyesShut), 1));
         pose.Turn(rig.Ears[0], -posture.EarsBack, -MathF.Max(0, -posture.EarFlick));
         pose.Turn(rig.Ears[1], -posture.EarsBack, MathF.Max(0, posture.EarFlick));
@@ -67,16 +70,29 @@ static class Poser
     {
         var (body, girdle) = (pose.Of(rig.Body), pose.Of(leg.Girdle).Rotation);
         var place = leg.Fetlock + foot.Offset;
-        var target = Vector3.Lerp(
-            place + Vector3.Up * footing.GroundAt(place), body.ToWorld(place - rig.Centre), foot.Carried);
-        var reach = target - pose.Of(leg.Upper).Position;
-        var drawnIn = 1 - reach.Length() / leg.Top.DistanceTo(leg.Fetlock);
-        pose.Turn(leg.Cannon, leg.IsFore ? foot.Fold : -MathF.Max(StraightestHock, foot.Fold + drawnIn * HockFlex));
-        pose.Reach(leg.Upper, leg.Lower, leg.Foot, target, Vector3.Cross(reach, girdle.Right) * (leg.IsFore ? -1 : 1));
+        var ground = footing.GroundAt(place);
+        var target = Vector3.Lerp(place + Vector3.Up * ground, body.ToWorld(place - rig.Centre), foot.Carried);
+        target.Y = MathF.Max(target.Y, ground + leg.Fetlock.Y / 2);
+        var level = Quaternion.Identity.TurnedToward(body.Rotation, foot.Carried);
+        var top = pose.Of(leg.Upper).Position;
+        if (foot.Cannon is { } swing)
+        {
+            var cannon = level * Rotations.FromAngles(swing, 0, 0);
+            Reach(leg.Cannon, target + cannon.Turn(rig.Skeleton.JointOf(leg.Cannon) - leg.Fetlock));
+            pose.Orient(leg.Cannon, cannon);
+        }
+        else
+        {
+            var drawnIn = 1 - top.DistanceTo(target) / leg.Top.DistanceTo(leg.Fetlock);
+            pose.Turn(leg.Cannon, leg.IsFore ? foot.Fold : -MathF.Max(StraightestHock, drawnIn * HockFlex));
+            Reach(leg.Foot, target);
+        }
 
         // At full stretch the shoulder or the hip gives, so that the foot stays where it was put.
         pose.Shift(leg.Upper, girdle.Inverted.Turn(target - pose.Of(leg.Foot).Position));
-        var level = Quaternion.Identity.TurnedToward(body.Rotation, foot.Carried);
         pose.Orient(leg.Foot, level * Rotations.FromAngles(foot.Toe, 0, 0));
+
+        void Reach(int end, Vector3 point) => pose.Reach(
+            leg.Upper, leg.Lower, end, point, Vector3.Cross(point - top, girdle.Right) * (leg.IsFore ? -1 : 1));
     }
 }

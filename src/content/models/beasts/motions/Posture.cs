@@ -12,8 +12,11 @@ struct Footfall
     /// <summary>From where it stands at rest.</summary>
     public Vector3 Offset;
 
-    /// <summary>How far the wrist or the hock is bent, in degrees.</summary>
+    /// <summary>How far the wrist is bent, in degrees. A hock bends by itself.</summary>
     public float Fold;
+
+    /// <summary>In place of the fold: how far the cannon is swung back from its rest, in degrees.</summary>
+    public float? Cannon;
 
     /// <summary>How far the toes point down and back, in degrees.</summary>
     public float Toe;

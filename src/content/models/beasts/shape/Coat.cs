@@ -23,7 +23,7 @@ readonly record struct Mark(Color Color, Area Area, float Blur = 0.5f)
     public const float Sharp = 0.01f;
 }
 
-/// <summary>Long hair: every facet of the area is drawn out to a lock, so far from the skin and so far along (z, y).</summary>
+/// <summary>Long hair: each facet of the area is drawn out so far from the skin, and swept along (z, y).</summary>
 readonly record struct Locks(Area Area, float Stand, Vector2 Sweep);
 
 /// <summary>An animal's colours and hair. Later marks lie over earlier ones.</summary>

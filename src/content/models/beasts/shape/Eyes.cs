@@ -1,10 +1,12 @@
 namespace Stillhunt.Content.Models.Beasts.Shape;
 
-/// <summary>Almond eyes with a dark rim, an iris, a pupil and a glint, set on the head's surface.</summary>
-/// <param name="Forward">How far they look from the side toward the front, in degrees.</param>
-sealed record Eyes(float Radius, float Along, float Around, float Forward) : IFeature
+/// <summary>Almond eyes with a dark rim, an iris, a pupil and a glint, lying in the head's surface.</summary>
+sealed record Eyes(float Radius, float Along, float Around) : IFeature
 {
     const int Sides = 6;
+
+    /// <summary>How far to either side the surface's slope is measured, along and around.</summary>
+    const float StepAlong = 0.2f, StepAround = 0.08f;
 
     static readonly Color Dark = Color.Hex(0x0D0A09);
 
@@ -15,17 +17,21 @@ sealed record Eyes(float Radius, float Along, float Around, float Forward) : IFe
         if (!near)
             return;
 
-        var looking = rig.Skull.Rotation * Rotations.FromAngles(-18, 90 - Forward, 0);
-        using var place = mesh.At(PlaceOn(rig.HeadForm), looking, Radius * rig.Anatomy.HeadSize);
+        var head = rig.HeadForm;
+        var toNose = head.At(Along + StepAlong).Around(Around) - head.At(Along - StepAlong).Around(Around);
+        var toChin = head.At(Along).Around(Around + StepAround) - head.At(Along).Around(Around - StepAround);
+        var looking = Rotations.Looking(Vector3.Cross(toNose, toChin));
+        looking = Rotations.Between(-looking.Right, toNose) * looking;
+
+        using var place = mesh.At(PlaceOn(head), looking, Radius * rig.Anatomy.HeadSize);
         mesh.Skin = new(rig.Lids);
-        mesh.Loft([Ring(new(1.6f, 1.15f), -0.5f, Dark), Ring(new(1.1f, 0.85f), 0.22f, Dark)], closed: false);
-        Disc(Ring(new(1.1f, 0.85f), 0.22f, Dark));
-        Disc(Ring(new(0.8f, 0.72f), 0.27f, coat.Iris));
-        Disc(Ring(new(0.42f), 0.32f, Dark));
-        mesh.Face(Color.White, new(0.1f, 0.2f, 0.37f), new(0.45f, 0.25f, 0.37f), new(0.25f, 0.55f, 0.37f));
+        mesh.Loft([Ring(new(1.9f, 1.2f), -0.7f, Dark), Ring(new(1.2f, 0.85f), 0, Dark)]);
+        Disc(Ring(new(0.88f, 0.74f), 0.04f, coat.Iris));
+        Disc(Ring(new(0.48f), 0.08f, Dark));
+        mesh.Face(Color.White, new(0.1f, 0.15f, 0.12f), new(0.45f, 0.2f, 0.12f), new(0.25f, 0.5f, 0.12f));
 
         Corner[] Ring(Vector2 radii, float bulge, Color color) =>
-            mesh.Ring(Vector3.Forward * bulge, Rotations.FromAngles(0, 0, 0), radii, Sides, color);
+            mesh.Ring(Vector3.Forward * bulge, Quaternion.Identity, radii, Sides, color);
 
         void Disc(Corner[] ring) => mesh.Face(ring[0].Color, Array.ConvertAll(ring, corner => corner.Position));
     }

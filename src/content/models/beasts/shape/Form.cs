@@ -5,6 +5,9 @@ namespace Stillhunt.Content.Models.Beasts.Shape;
 /// <param name="follows">For each cut, its place in that order: 1.5 is half the second bone and half the third.</param>
 sealed class Form(Section[] cuts, int[] bones, float[] follows)
 {
+    /// <summary>A rigid form.</summary>
+    public Form(Section[] cuts, int bone) : this(cuts, [bone], new float[cuts.Length]) { }
+
     public int Last => cuts.Length - 1;
 
     public Section this[int cut] => cuts[Math.Clamp(cut, 0, Last)];

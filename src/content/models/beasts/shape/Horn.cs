@@ -16,9 +16,9 @@ sealed record Horn(Color Root, Color Tip, params (float X, float Y, float Z, flo
 
         var path = Array.ConvertAll(Path, at => (Point: new Vector3(at.X, at.Y, at.Z), at.Radius));
         var (root, tip) = (path[0].Point, path[^1].Point);
-        var horn = new MeshBuilder()
-            .Tube(near || path.Length < 3 ? path : [path[0], path[path.Length / 2], path[^1]], near ? 4 : 3, Root, closed: false)
-            .Paint((centre, _, _) => Root.MixedWith(Tip, Ease.Smooth(0.3f, 0.9f, centre.DistanceTo(root) / tip.DistanceTo(root))));
+        var points = near || path.Length < 3 ? path : [path[0], path[path.Length / 2], path[^1]];
+        var horn = new MeshBuilder().Tube(points, near ? 4 : 3, Root, closed: false).Paint((centre, _, _) =>
+            Root.MixedWith(Tip, Ease.Smooth(0.3f, 0.9f, centre.DistanceTo(root) / tip.DistanceTo(root))));
         using var place = mesh.At(rig.Skull);
         mesh.Skin = new(IsOnJaw ? rig.Jaw : rig.Head);
         mesh.Add(horn);

@@ -3,11 +3,11 @@ namespace Stillhunt.Content.Models.Beasts.Shape;
 /// <summary>A leg's three segments and its foot. Its form is that of the right leg, whichever side it is on.</summary>
 sealed class Leg
 {
-    /// <summary>Where each cut's outer face lies, in half widths of the trunk: sunk in at the top, then proud.</summary>
-    static readonly float[] Outside = [0.5f, 1.08f, 1.04f];
+    /// <summary>Where the top cuts' outer faces lie, in half widths of the trunk: sunk in, then proud.</summary>
+    static readonly float[] Outside = [0.4f, 0.95f, 1.08f];
 
     /// <summary>The feet stand nearer together than the elbows.</summary>
-    const float Track = 0.88f;
+    const float Track = 0.85f;
 
     public Leg(Skeleton skeleton, int girdle, Form trunk, Section[] table, bool isFore, int side)
     {

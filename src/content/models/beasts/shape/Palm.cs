@@ -5,13 +5,16 @@ namespace Stillhunt.Content.Models.Beasts.Shape;
 /// <param name="Tines">Their points, from the front to the back.</param>
 sealed record Palm(Color Root, Color Tip, Vector3 Stem, params Vector3[] Tines) : IFeature
 {
-    const float Thickness = 1.2f;
+    const float Thickness = 5;
+
+    /// <summary>The hunter sees it from below, where the sun never is, and it should still look like bone.</summary>
+    const float UndersideLight = 1.45f;
 
     /// <summary>How far out toward the points the plate is whole.</summary>
-    const float Web = 0.72f;
+    const float Web = 0.8f;
 
     /// <summary>How far the plate sags below the straight line to a point, as a share of that line.</summary>
-    const float Dish = 0.13f;
+    const float Dish = 0.07f;
 
     public void AddTo(MeshBuilder mesh, Rig rig, Coat coat, int side, bool near)
     {
@@ -20,16 +23,11 @@ sealed record Palm(Color Root, Color Tip, Vector3 Stem, params Vector3[] Tines) 
         for (var i = 0; i < Tines.Length; i++)
         {
             var (before, after) = (Notch(i - 1, i), Notch(i, i + 1));
-            Plate(Root, Stem, before, after);
-            Plate(Root.MixedWith(Tip, 0.75f), after, before, Tines[i]);
-        }
-
-        void Plate(Color color, Vector3 a, Vector3 b, Vector3 c)
-        {
-            var under = Vector3.Down * Thickness;
-            mesh.Face(color, a, b, c).Face(color, c, b, a);
-            if (near)
-                mesh.Face(color, a + under, c, b + under).Face(color, a, a + under, b + under, b);
+            var point = Root.MixedWith(Tip, 0.6f);
+            mesh.Face(Root, Stem, before, after)
+                .Face(Root.Shaded(UndersideLight), Stem + Vector3.Down * Thickness, after, before)
+                .Face(point, before, Tines[i], after)
+                .Face(point.Shaded(UndersideLight), after, Tines[i], before);
         }
     }
 

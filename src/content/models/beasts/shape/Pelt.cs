@@ -7,29 +7,27 @@ sealed class Pelt(Rig rig, Coat coat, bool near)
     const float LowestFlank = 0.6f;
 
     readonly MeshBuilder mesh = new();
+    readonly Grids grids = near ? Grids.Fine : Grids.Coarse;
 
     public Mesh Build()
     {
-        Cover(rig.BodyForm, Parts.Trunk, near ? new(14, Halves(10)) : new(6, [0, 1, 2, 4, 5, 6, 8, 10]));
-        Cover(rig.HeadForm, Parts.Head, near ? new(12, [0, 1, 1.5f, 2, 2.5f, 3, 4, 5, 5.5f, 6]) : new(4, [0, 1, 2, 3, 6]));
-        Cover(rig.TailForm, Parts.Tail, near ? new(6, [0, 1, 1.5f, 2, 2.5f, 3, 3.5f, 4]) : new(4, [0, 2, 3, 4]));
+        Cover(rig.BodyForm, Parts.Trunk, grids.Trunk);
+        Cover(rig.HeadForm, Parts.Head, grids.Head);
+        Cover(rig.TailForm, Parts.Tail, grids.Tail);
         if (near)
-            Cover(rig.JawForm, Parts.Jaw, new(6, [0, 1, 2, 3]));
+            Cover(rig.JawForm, Parts.Jaw, Grids.Jaw);
 
-        var legs = near ? new Grid(8, [0, 0.5f, 1, 1.5f, 2, 3, 4, 5, 6, 7, 8, 9]) : new(4, [1, 2, 5, 9]);
         for (var side = 0; side < 2; side++)
         {
-            using var mirror = mesh.At(new Placement(Vector3.Zero, Quaternion.Identity, new Vector3(2 * side - 1, 1, 1)));
-            Cover(rig.Legs[side].Form, Parts.Forelegs, legs);
-            Cover(rig.Legs[side + 2].Form, Parts.Hindlegs, legs);
+            using var mirror = mesh.At(Placement.Origin with { Scale = new(rig.Legs[side].Side, 1, 1) });
+            Cover(rig.Legs[side].Form, Parts.Forelegs, grids.Legs);
+            Cover(rig.Legs[side + 2].Form, Parts.Hindlegs, grids.Legs);
             foreach (var feature in (IFeature[])[rig.Anatomy.Ears, rig.Anatomy.Eyes, .. rig.Anatomy.Features])
                 feature.AddTo(mesh, rig, coat, side, near);
         }
 
         return mesh.Faceted();
     }
-
-    static float[] Halves(int last) => [.. Enumerable.Range(0, 2 * last + 1).Select(half => half / 2f)];
 
     void Cover(Form form, Parts part, Grid grid)
     {
@@ -105,7 +103,8 @@ sealed class Pelt(Rig rig, Coat coat, bool near)
         var color = coat.At(part, along, around);
         if ((part & Parts.Legs) != 0)
             color = TrunkBeside((a.Point + b.Point + c.Point) / 3).MixedWith(color, Ease.Smooth(1.3f, 2.6f, along));
-        mesh.Triangle(a.Corner, b.Corner, c.Corner, color.Shaded(1 + coat.Grizzle * (2 * Chance(along, around) - 1)));
+        var grizzle = 1 + coat.Grizzle * (2 * Chance(along, around) - 1);
+        mesh.Triangle(a.Corner, b.Corner, c.Corner, color.Shaded(grizzle));
     }
 
     Color TrunkBeside(Vector3 point)
@@ -116,10 +115,9 @@ sealed class Pelt(Rig rig, Coat coat, bool near)
         return coat.At(Parts.Trunk, along, MathF.Min(around, LowestFlank));
     }
 
+    /// <summary>From 0 to 1, the same on both flanks.</summary>
     static float Chance(float along, float around) =>
         Noise.Hash((int)MathF.Round(along * 60), (int)MathF.Round(around * 252), seed: 1);
-
-    readonly record struct Grid(int Sides, float[] Alongs);
 
     readonly record struct Knot(int Corner, Vector3 Point, float Along, float Around);
 }

@@ -6,6 +6,11 @@ sealed class Rig
     /// <summary>The share of the muzzle's depth above the mouth.</summary>
     const float UpperJaw = 0.68f;
 
+    /// <summary>How far each jaw reaches past the mouth, so that no gap shows between them.</summary>
+    const float Lip = 0.1f;
+
+    static readonly float[] SpineFollows = [0, 0, 0, 0.4f, 1, 1.8f, 2.15f, 2.7f, 3.4f, 4, 4.6f];
+
     public Rig(Anatomy anatomy)
     {
         Anatomy = anatomy;
@@ -25,11 +30,12 @@ sealed class Rig
         Tail = Skeleton.Add(Hips, anatomy.Tail[0].Centre);
         TailTip = Skeleton.Add(Tail, anatomy.Tail[2].Centre);
 
-        BodyForm = new(spine, [Hips, Ribs, Chest, Neck, Nape, Head], [0, 0, 0, 0.4f, 1, 1.8f, 2.15f, 2.7f, 3.4f, 4, 4.6f]);
-        HeadForm = new([.. face[..3], .. face[3..6].Select(cut => cut.Part(0, UpperJaw + 0.1f)), face[6]], [Head], new float[7]);
-        JawForm = new([.. new[] { face[2], face[3], face[4], face[5] }.Select(LowerJaw)], [Jaw], new float[4]);
+        BodyForm = new(spine, [Hips, Ribs, Chest, Neck, Nape, Head], SpineFollows);
+        HeadForm = new([.. face[..3], .. face[3..6].Select(cut => cut.Part(0, UpperJaw + Lip)), face[6]], Head);
+        JawForm = new([.. face[2..6].Select(LowerJaw)], Jaw);
         TailForm = new(anatomy.Tail, [Hips, Tail, TailTip], [0.5f, 1, 1.5f, 2, 2]);
 
+        Teeth = [Skeleton.Add(Head, face[4].Centre), Skeleton.Add(Jaw, face[4].Centre)];
         Lids = Skeleton.Add(Head, anatomy.Eyes.PlaceOn(HeadForm) with { X = 0 });
         var ear = Skull.ToWorld(anatomy.Ears.Root);
         Ears = [Skeleton.Add(Head, ear with { X = -ear.X }), Skeleton.Add(Head, ear)];
@@ -41,8 +47,11 @@ sealed class Rig
             new(Skeleton, Hips, BodyForm, anatomy.Hindleg, isFore: false, side: 1),
         ];
 
-        static Section LowerJaw(Section cut) =>
-            cut.Part(UpperJaw - 0.1f, 1) with { HalfWidth = MathF.Min(cut.HalfWidth * 0.8f, cut.Depth * 0.32f), Pear = -0.2f };
+        static Section LowerJaw(Section cut) => cut.Part(UpperJaw - Lip, 1) with
+        {
+            HalfWidth = MathF.Min(cut.HalfWidth * 0.8f, cut.Depth * 0.32f),
+            Pear = -0.2f,
+        };
     }
 
     public Anatomy Anatomy { get; }
@@ -64,6 +73,9 @@ sealed class Rig
 
     /// <summary>Both eyes, which shut as it flattens.</summary>
     public int Lids { get; }
+
+    /// <summary>The upper and the lower, which shrink into the muzzle as the mouth shuts.</summary>
+    public int[] Teeth { get; }
 
     public int Tail { get; }
     public int TailTip { get; }

@@ -1,6 +1,6 @@
 namespace Stillhunt.Content.Models.Beasts.Shape;
 
-/// <summary>Fangs and cheek teeth, which the lips hide until the jaw drops.</summary>
+/// <summary>Fangs and cheek teeth, which show when the jaw drops.</summary>
 sealed record Teeth(float FangLength) : IFeature
 {
     static readonly Color Enamel = Color.Hex(0xFFF8E6);
@@ -12,8 +12,8 @@ sealed record Teeth(float FangLength) : IFeature
     {
         foreach (var (along, size) in near ? Row : [])
         {
-            Tooth(rig.Head, rig.HeadForm.At(3 + along).Around(0.8f), -size);
-            Tooth(rig.Jaw, rig.JawForm.At(1.1f + along).Around(0.2f), size * 0.85f);
+            Tooth(rig.Teeth[0], rig.HeadForm.At(3 + along).Around(0.76f), -size);
+            Tooth(rig.Teeth[1], rig.JawForm.At(1.1f + along).Around(0.2f), size * 0.85f);
         }
 
         void Tooth(int bone, Vector3 gum, float length)

@@ -15,14 +15,20 @@ static class Boars
     {
         Trunk =
         [
-            Cut(-35, 55, -36, 42, 4), Cut(-30, 62, -31, 33, 10.5f), Cut(-20, 67, -20, 30, 13.5f), Cut(-8, 69, -8, 28, 14.5f, 0.1f),
-            Cut(4, 74, 4, 25, 16.5f, 0.15f), Cut(16, 79, 16, 24, 16.5f, 0.25f), Cut(25, 78, 27, 26, 15.5f, 0.2f),
+            Cut(-35, 55, -36, 42, 4), Cut(-30, 62, -31, 33, 10.5f), Cut(-20, 67, -20, 30, 13.5f),
+            Cut(-8, 69, -8, 28, 14.5f, 0.1f), Cut(4, 74, 4, 25, 16.5f, 0.15f), Cut(16, 79, 16, 24, 16.5f, 0.25f),
+            Cut(25, 78, 27, 26, 15.5f, 0.2f),
         ],
-        Neck = [Cut(31, 75, 32, 29, 14.2f, 0.15f), Cut(36, 72, 35, 31, 13), Cut(40, 69, 38, 33, 12), Cut(43, 65, 40, 37, 10)],
+        Neck =
+        [
+            Cut(31, 75, 32, 29, 14.2f, 0.15f), Cut(36, 72, 35, 31, 13),
+            Cut(40, 69, 38, 33, 12), Cut(43, 65, 40, 37, 10),
+        ],
         Head =
         [
-            Upright(-7, 8, -8, 7), Upright(-1, 16, -16, 12, 0.15f), Upright(9, 11.5f, -14, 10, 0.15f), Upright(17, 6.4f, -10.5f, 6.6f),
-            Upright(25, 3, -8, 4.8f), Upright(32, 1.4f, -7, 4.1f), Upright(34, 2.4f, -5.6f, 4.4f),
+            Upright(-7, 8, -8, 7), Upright(-1, 16, -16, 12, 0.15f), Upright(9, 11.5f, -14, 10, 0.15f),
+            Upright(17, 6.4f, -10.5f, 6.6f), Upright(25, 3, -8, 4.8f), Upright(32, 1.4f, -7, 4.1f),
+            Upright(34, 2.4f, -5.6f, 4.4f),
         ],
         HeadPitch = 24,
         Foreleg =
@@ -38,13 +44,13 @@ static class Boars
             Level(6, -24.8f, -30.4f, 2.6f), Level(3.5f, -23.2f, -29, 2.7f), Level(0, -21, -29, 3.1f),
         ],
         Tail = Along((-32, 58, 1.6f), (-38, 55, 1.1f), (-40, 47, 0.9f), (-40.5f, 39, 2), (-40, 32, 0.2f)),
-        Ears = new(new(7.4f, 11.5f, 0), 13, 4.8f, Splay: 28, Lean: 26, Ears.Pointed),
-        Eyes = new(1.15f, Along: 2.3f, Around: 0.32f, Forward: 25),
+        Ears = new(new(7.4f, 11.5f, 0), 11.5f, 4.8f, Splay: 28, Lean: 26, Ears.Pointed),
+        Eyes = new(1.2f, Along: 2.3f, Around: 0.32f),
         HasHooves = true,
         Features =
         [
-            new Horn(Tints.Ivory, Color.White, (3, -6, 25, 1.5f), (7, -3.5f, 26.5f, 1.35f), (8.8f, 1, 25.5f, 0.9f), (8.4f, 6, 22.5f, 0.1f)) { IsOnJaw = true },
-            new Horn(Tints.Ivory, Color.White, (3.6f, -3.5f, 22, 1.1f), (6.6f, -2, 22, 0.8f), (7.2f, 1.4f, 20.6f, 0.1f)) { IsFine = true },
+            Tusk((3, -6, 25, 1.5f), (7, -3.5f, 26.5f, 1.35f), (8.8f, 1, 25.5f, 0.9f), (8.4f, 6, 22.5f, 0.1f)),
+            Tusk((3, -6.5f, 21, 1.1f), (6.6f, -4, 21.5f, 0.8f), (7.2f, 0, 20, 0.1f)) with { IsFine = true },
             new Horn(Tints.Jet, Tints.Jet, (1.7f, -1.4f, 34.15f, 1.3f), (1.7f, -1.4f, 34.3f, 0)) { IsFine = true },
         ],
     };
@@ -95,4 +101,7 @@ static class Boars
         StandingBox = new(new(0, 0.45f, 0.15f), new(0.2f, 0.9f, 0.8f)),
         LyingBox = new(new(0.4f, 0.2f, 0.15f), new(0.6f, 0.4f, 1)),
     };
+
+    static Horn Tusk(params (float, float, float, float)[] path) =>
+        new(Tints.Ivory, Color.White, path) { IsOnJaw = true };
 }

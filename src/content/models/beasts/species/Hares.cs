@@ -8,7 +8,7 @@ namespace Stillhunt.Content.Models.Beasts.Species;
 /// <summary>The brown hare: a round back over long hind feet, and black-tipped ears.</summary>
 static class Hares
 {
-    static readonly Color Fur = Color.Hex(0xA88355);
+    static readonly Color Fur = Color.Hex(0x9C7E58);
     static readonly Color White = Color.Hex(0xF4EEE0);
 
     static readonly Anatomy Build = new()
@@ -34,18 +34,18 @@ static class Hares
         Hindleg =
         [
             Level(50, -11, -23, 3), Level(36, 0, -31, 8), Level(22, 2, -30, 8), Level(14, -7, -29, 5.4f),
-            Level(9, -20, -29, 3), Level(7, -21.6f, -29.6f, 2.9f), Level(5.6f, -18, -28, 2.9f),
-            Level(4.4f, -12, -27, 3), Level(3, -1, -27, 3.8f), Level(0, 1, -27, 3.6f),
+            Level(9, -20, -29, 3), Level(7, -21.6f, -29.6f, 2.9f), Level(5.8f, -19, -29, 3),
+            Level(4.8f, -16, -29, 3.2f), Level(3.8f, -2, -29, 4), Level(0, 1, -28, 3.8f),
         ],
         Tail = Along((-30, 26, 2.5f), (-35, 27, 4.4f), (-39, 30, 5.2f), (-41, 34, 4), (-41.5f, 38, 0.8f)),
-        Ears = new(new(3.4f, 6.5f, -2), 34, 5, Splay: 13, Lean: 36, Ears.Leaf),
-        Eyes = new(2.2f, Along: 2.2f, Around: 0.38f, Forward: 12),
+        Ears = new(new(3.4f, 6.5f, -2), 31, 5.2f, Splay: 16, Lean: 36, Ears.Leaf),
+        Eyes = new(1.9f, Along: 2.2f, Around: 0.38f),
     };
 
     static readonly Coat Agouti = new(
         Fur,
-        new(Color.Hex(0x7A5E3E), new(Trunk, 0.5f, 6, Low: 0.3f), 0.9f),
-        new(Color.Hex(0xC4935A), new(Trunk, 5.6f, 11, Top: 0.4f), 0.9f),
+        new(Color.Hex(0x6E5840), new(Trunk, 0.5f, 6, Low: 0.3f), 0.9f),
+        new(Color.Hex(0xB78D5C), new(Trunk, 5.6f, 11, Top: 0.4f), 0.9f),
         new(White, new(Trunk, -1, 5.8f, Top: 0.76f)),
         new(Color.Hex(0xC79C66), new(Legs, 3, 11), 1),
         new(White, new(Tail, -1, 5)),
@@ -55,7 +55,7 @@ static class Hares
         new(Color.Hex(0xE0C9A0), new(Head, 4.4f, 7, Top: 0.35f)),
         new(White, new(Jaw, -1, 4)),
         new(Color.Hex(0x5C4038), new(Head, 5.5f, 7, Low: 0.5f), Mark.Sharp))
-    { EarInside = Color.Hex(0xDDB5A0), EarTip = Color.Hex(0x3A2E26), Iris = Color.Hex(0xB9791F), Grizzle = 0.07f };
+    { EarInside = Color.Hex(0xDDB5A0), EarTip = Color.Hex(0x3A2E26), Iris = Color.Hex(0x8F5A18), Grizzle = 0.07f };
 
     static readonly Gait Hop = new(1.9f, 0.4f, [0.56f, 0.48f, 0, 0])
     {

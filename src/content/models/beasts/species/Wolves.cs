@@ -15,15 +15,22 @@ static class Wolves
     {
         Trunk =
         [
-            Cut(-23, 52, -24, 44, 3), Cut(-19, 57, -20, 39, 7), Cut(-11, 59.5f, -11, 39, 8.8f), Cut(0, 59, 1, 39, 8.2f),
-            Cut(11, 59.5f, 12, 32, 10.3f, -0.1f), Cut(22, 62.5f, 23, 29.5f, 10.5f), Cut(30, 64.5f, 36, 33.5f, 10.2f),
+            Cut(-23, 52, -24, 44, 3), Cut(-19, 57, -20, 39, 7), Cut(-11, 59.5f, -11, 39, 8.8f),
+            Cut(0, 59, 1, 37.5f, 8.8f), Cut(11, 59.5f, 12, 32, 10.3f, -0.1f), Cut(22, 62.5f, 23, 29.5f, 10.5f),
+            Cut(30, 64.5f, 36, 33.5f, 10.2f),
         ],
-        Neck = [Cut(35, 67, 44, 42, 10.2f), Cut(39, 70, 48, 50, 9.6f), Cut(43, 73, 50.5f, 57, 8.4f), Cut(47, 74, 52, 62, 6)],
+        Neck =
+        [
+            Cut(35, 67, 44, 42, 10.2f), Cut(39, 70, 48, 50, 9.6f),
+            Cut(43, 73, 50.5f, 57, 8.4f), Cut(47, 74, 52, 62, 6),
+        ],
         Head =
         [
-            Upright(-5, 3, -3, 3.5f), Upright(-1, 6.6f, -7, 7.6f), Upright(5.5f, 6.2f, -7, 6.6f), Upright(9.5f, 2.9f, -5.9f, 3.8f),
-            Upright(14, 1.6f, -5.3f, 2.9f), Upright(18, 1, -4.6f, 2.5f), Upright(19.8f, 0.7f, -2, 1.5f),
+            Upright(-5, 3, -3, 3.5f), Upright(-1, 6.6f, -7, 7.6f), Upright(5.5f, 6.2f, -7, 6.6f),
+            Upright(9.5f, 2.9f, -5.9f, 3.8f), Upright(13.4f, 1.8f, -5.4f, 3), Upright(17, 1.2f, -4.8f, 2.4f),
+            Upright(18.5f, 0.8f, -1.6f, 1.2f),
         ],
+        HeadSize = 1.12f,
         HeadPitch = 10,
         Foreleg =
         [
@@ -37,34 +44,38 @@ static class Wolves
             Level(20, -19, -24.4f, 1.9f), Level(17, -20.8f, -26.4f, 2.1f), Level(12, -21.4f, -25.4f, 1.8f),
             Level(4.4f, -20.2f, -24.8f, 2.1f), Level(2.6f, -17, -24.8f, 2.8f), Level(0, -16.2f, -24.4f, 2.8f),
         ],
-        Tail = Along((-20, 54, 2.2f), (-27, 49, 3.3f), (-32, 39, 4.6f), (-34.5f, 28, 3.8f), (-36, 19, 0.4f)),
-        Ears = new(new(4.3f, 5, 0), 8.6f, 3.3f, Splay: 15, Lean: 8, Ears.Pointed),
-        Eyes = new(0.95f, Along: 2.5f, Around: 0.28f, Forward: 48),
-        Features = [new Teeth(1.8f)],
+        Tail = Along((-20, 54, 2.2f), (-27, 49, 3.7f), (-32, 39, 5.2f), (-34.5f, 28, 4.3f), (-36, 19, 0.4f)),
+        Ears = new(new(4.3f, 5, 0), 7.4f, 3.2f, Splay: 18, Lean: 8, Ears.Pointed),
+        Eyes = new(0.85f, Along: 2.5f, Around: 0.27f),
+        Features = [new Teeth(2.3f)],
     };
 
-    static readonly Manner Ways = new(new("howl", Pastimes.Howl, 6), new("search", Pastimes.Search, 17) { IsTracking = true })
+    static readonly Manner Ways = new(
+        new("howl", Pastimes.Howl, 6), new("search", Pastimes.Search, 17) { IsTracking = true })
     {
         Walk = Gait.Walk with { Stride = 1, NeckPitch = 22 },
         Trot = Gait.Trot with { NeckPitch = 24 },
-        Run = Gait.Gallop with { Stride = 2.8f, Planted = 0.25f, Flex = 17, Rock = 5, Reach = 0.28f, NeckPitch = 26, TailLift = 45 },
+        Run = Gait.Gallop with { Stride = 2.8f, Planted = 0.25f, Flex = 15, Reach = 0.28f, TailLift = 45 },
         Attack = Attacks.Lunge,
         RiseSeconds = 2.6f,
     };
 
-    public static BeastModel Black { get; } =
-        new("wolf-black", Build, CoatOf(Color.Hex(0x38363A), Color.Hex(0x212024), Color.Hex(0x5A5658), Color.Hex(0x403A39)), Ways)
-        {
-            Scale = 4.5f,
-            Ahead = -0.02f,
-            StandingBox = Standing,
-            LyingBox = Bed,
-        };
+    public static BeastModel Black { get; } = new(
+        "wolf-black",
+        Build,
+        CoatOf(Color.Hex(0x423F43), Color.Hex(0x27262A), Color.Hex(0x666163), Color.Hex(0x403A39)),
+        Ways)
+    {
+        Scale = 4.5f,
+        Ahead = -0.02f,
+        StandingBox = Standing,
+        LyingBox = Bed,
+    };
 
     public static BeastModel Gray { get; } = new(
         "wolf-gray",
         Build,
-        CoatOf(Color.Hex(0x8F8B85), Color.Hex(0x4C4A4B), Color.Hex(0xE6E0D2), Color.Hex(0xB59C79)),
+        CoatOf(Color.Hex(0x8F8B85), Color.Hex(0x4C4A4B), Color.Hex(0xE6E0D2), Color.Hex(0xA8987F)),
         Ways with { RiseSeconds = 0.95f })
     {
         Scale = 4.5f,
@@ -76,7 +87,7 @@ static class Wolves
     public static BeastModel White { get; } = new(
         "wolf-white",
         Build,
-        CoatOf(Color.Hex(0xE4E1DA), Color.Hex(0xB9B9BA), Color.Hex(0xF7F5EF), Color.Hex(0xDDD3C0)),
+        CoatOf(Color.Hex(0xD9D8D6), Color.Hex(0xA9ACB2), Color.Hex(0xF7F5EF), Color.Hex(0xDDD3C0)),
         Ways with { SleepsOnSide = true })
     {
         Scale = 4.5f,
@@ -92,7 +103,7 @@ static class Wolves
             new(saddle, new(Trunk, 0.8f, 8, Low: 0.3f), 0.7f),
             new(pale, new(Trunk, -1, 12, Top: 0.7f)),
             new(pale, new(Trunk, 7.5f, 12, Top: 0.55f)),
-            new(tan, new(Legs, 2, 11), 1),
+            new(tan, new(Legs, 2.6f, 11), 1.4f),
             new(pale, new(Legs, 5.5f, 11), 2),
             new(saddle, new(Tail, -1, 5, Top: 0.6f)),
             new(saddle, new(Tail, 3.1f, 5)),
@@ -110,7 +121,8 @@ static class Wolves
         Grizzle = 0.05f,
         Locks =
         [
-            new(new(Trunk, 6, 9.5f), 1.1f, new(-3.6f, -2.4f)),
+            new(new(Trunk, 6, 9.5f, Top: 0.57f), 0.7f, new(-2.6f, -6)),
+            new(new(Trunk, 5.5f, 9.5f, Low: 0.57f), 1, new(-6, -2.6f)),
             new(new(Head, 0, 1.5f, 0.34f, 0.84f), 2.2f, new(-3.4f, -1.2f)),
             new(new(Tail, 1.5f, 3.5f), 0.6f, new(-1, -4)),
         ],
