@@ -55,7 +55,8 @@ public sealed class GroundShadow : Component
 
         castFrom = caster;
         var centre = caster.ToWorld(Centre);
-        var ground = Runtime.Physics.GroundUnder(centre, caster.Rotation.Forward, (blot.LocalScale * caster.Scale).Plan);
+        var reach = (blot.LocalScale * caster.Scale).Plan;
+        var ground = Runtime.Physics.GroundUnder(centre, caster.Rotation.Forward, reach);
         blot.IsShown = centre.Y - ground?.Position.Y < FadesAt;
         if (ground is not { Position: var place, Rotation: var slope } || !blot.IsShown)
             return;

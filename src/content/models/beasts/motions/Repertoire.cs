@@ -2,7 +2,7 @@ using Stillhunt.Content.Models.Beasts.Shape;
 
 namespace Stillhunt.Content.Models.Beasts.Motions;
 
-/// <summary>One animal's motions, for its <see cref="Animator"/>. A pastime's motion has its parameter's name.</summary>
+/// <summary>One animal's motions. A pastime's motion has its parameter's name.</summary>
 /// <param name="bed">The place under the middle of its body when it sleeps.</param>
 sealed class Repertoire(Rig rig, Manner manner, Vector3 bed, Footing footing, Director director)
 {

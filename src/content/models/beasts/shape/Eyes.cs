@@ -9,6 +9,10 @@ sealed record Eyes(float Radius, float Along, float Around) : IFeature
     const float StepAlong = 0.2f, StepAround = 0.08f;
 
     static readonly Color Dark = Color.Hex(0x0D0A09);
+    static readonly Vector3 Narrow = new(1.2f, 0.8f, 1);
+
+    /// <summary>How far a predator's eye is tilted down toward its nose, in degrees. That narrows it too.</summary>
+    public float Slant { get; init; }
 
     public Vector3 PlaceOn(Form head) => head.At(Along).Around(Around);
 
@@ -21,9 +25,10 @@ sealed record Eyes(float Radius, float Along, float Around) : IFeature
         var toNose = head.At(Along + StepAlong).Around(Around) - head.At(Along - StepAlong).Around(Around);
         var toChin = head.At(Along).Around(Around + StepAround) - head.At(Along).Around(Around - StepAround);
         var looking = Rotations.Looking(Vector3.Cross(toNose, toChin));
-        looking = Rotations.Between(-looking.Right, toNose) * looking;
+        looking = Rotations.Between(-looking.Right, toNose) * looking * Rotations.FromAngles(0, 0, Slant);
 
-        using var place = mesh.At(PlaceOn(head), looking, Radius * rig.Anatomy.HeadSize);
+        var shape = Slant == 0 ? Vector3.One : Narrow;
+        using var place = mesh.At(new Placement(PlaceOn(head), looking, shape * Radius * rig.Anatomy.HeadSize));
         mesh.Skin = new(rig.Lids);
         mesh.Loft([Ring(new(1.9f, 1.2f), -0.7f, Dark), Ring(new(1.2f, 0.85f), 0, Dark)]);
         Disc(Ring(new(0.88f, 0.74f), 0.04f, coat.Iris));

@@ -5,16 +5,14 @@ namespace Stillhunt.Content.Models.Beasts.Shape;
 /// <param name="Tines">Their points, from the front to the back.</param>
 sealed record Palm(Color Root, Color Tip, Vector3 Stem, params Vector3[] Tines) : IFeature
 {
-    const float Thickness = 5;
-
     /// <summary>The hunter sees it from below, where the sun never is, and it should still look like bone.</summary>
-    const float UndersideLight = 1.45f;
+    const float UndersideLight = 1.3f;
 
     /// <summary>How far out toward the points the plate is whole.</summary>
     const float Web = 0.8f;
 
-    /// <summary>How far the plate sags below the straight line to a point, as a share of that line.</summary>
-    const float Dish = 0.07f;
+    /// <summary>How far its middle sags below the straight line to a point, as a share of that line.</summary>
+    const float Dish = 0.17f;
 
     public void AddTo(MeshBuilder mesh, Rig rig, Coat coat, int side, bool near)
     {
@@ -22,19 +20,32 @@ sealed record Palm(Color Root, Color Tip, Vector3 Stem, params Vector3[] Tines) 
         mesh.Skin = new(rig.Head);
         for (var i = 0; i < Tines.Length; i++)
         {
-            var (before, after) = (Notch(i - 1, i), Notch(i, i + 1));
-            var point = Root.MixedWith(Tip, 0.6f);
-            mesh.Face(Root, Stem, before, after)
-                .Face(Root.Shaded(UndersideLight), Stem + Vector3.Down * Thickness, after, before)
-                .Face(point, before, Tines[i], after)
-                .Face(point.Shaded(UndersideLight), after, Tines[i], before);
+            var (before, after) = (Rib(i - 1, Web), Rib(i, Web));
+            Plate(Root.MixedWith(Tip, 0.55f), before, Tines[i], after);
+            if (near)
+            {
+                Plate(Root, Stem, Rib(i - 1, Web / 2), Rib(i, Web / 2));
+                Plate(Root.MixedWith(Tip, 0.15f + i % 2 * 0.1f), Rib(i - 1, Web / 2), before, after, Rib(i, Web / 2));
+            }
+            else
+            {
+                Plate(Root, Stem, before, after);
+            }
+        }
+
+        void Plate(Color color, params Span<Vector3> corners)
+        {
+            mesh.Face(color, corners);
+            corners.Reverse();
+            mesh.Face(color.Shaded(UndersideLight), corners);
         }
     }
 
-    Vector3 Notch(int one, int other)
+    /// <summary>A point on the way from the stem to the notch after a tine.</summary>
+    Vector3 Rib(int tine, float share)
     {
-        var reach = (TineAt(one) + TineAt(other)) / 2 - Stem;
-        return Stem + reach * Web + Vector3.Down * reach.Length() * Dish;
+        var reach = (TineAt(tine) + TineAt(tine + 1)) / 2 - Stem;
+        return Stem + reach * share + Vector3.Down * reach.Length() * Dish * float.SinPi(share);
     }
 
     /// <summary>Beyond the first and the last, the rim runs on half a step.</summary>

@@ -22,8 +22,12 @@ sealed class Pelt(Rig rig, Coat coat, bool near)
             using var mirror = mesh.At(Placement.Origin with { Scale = new(rig.Legs[side].Side, 1, 1) });
             Cover(rig.Legs[side].Form, Parts.Forelegs, grids.Legs);
             Cover(rig.Legs[side + 2].Form, Parts.Hindlegs, grids.Legs);
+
+            // Mirrored as a whole, because a turn made inside a mirrored placement would not be.
+            var features = new MeshBuilder();
             foreach (var feature in (IFeature[])[rig.Anatomy.Ears, rig.Anatomy.Eyes, .. rig.Anatomy.Features])
-                feature.AddTo(mesh, rig, coat, side, near);
+                feature.AddTo(features, rig, coat, side, near);
+            mesh.Add(features);
         }
 
         return mesh.Faceted();

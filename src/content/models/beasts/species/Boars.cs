@@ -8,8 +8,8 @@ namespace Stillhunt.Content.Models.Beasts.Species;
 /// <summary>The wild boar: a wedge of shoulder and snout on short legs, with a bristling crest.</summary>
 static class Boars
 {
-    static readonly Color Fur = Color.Hex(0x594A3E);
-    static readonly Color Dark = Color.Hex(0x2E2724);
+    static readonly Color Fur = Color.Hex(0x655446);
+    static readonly Color Dark = Color.Hex(0x39302B);
 
     static readonly Anatomy Build = new()
     {
@@ -58,7 +58,7 @@ static class Boars
     static readonly Coat Bristles = new(
         Fur,
         [
-            new(Color.Hex(0x7A6856), new(Trunk, 3.5f, 11, 0.2f, 0.6f), 1),
+            new(Color.Hex(0x887560), new(Trunk, 3.5f, 11, 0.2f, 0.6f), 1),
             new(Dark, new(Trunk, 1, 12, Low: 0.13f)),
             new(Dark, new(Trunk, -1, 12, Top: 0.75f), 0.9f),
             new(Dark, new(Legs, 2.4f, 11), 1),

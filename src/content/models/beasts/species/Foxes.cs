@@ -46,7 +46,7 @@ static class Foxes
         ],
         Tail = Along((-22, 46, 2.4f), (-33, 41, 5), (-46, 33, 8), (-59, 28, 7), (-75, 27, 0.4f)),
         Ears = new(new(4.5f, 5, 0), 10.5f, 4, Splay: 19, Lean: 8, Ears.Pointed),
-        Eyes = new(1, Along: 2.5f, Around: 0.29f),
+        Eyes = new(1, Along: 2.5f, Around: 0.29f) { Slant = 14 },
     };
 
     static readonly Coat Russet = new(

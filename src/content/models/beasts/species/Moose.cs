@@ -51,9 +51,9 @@ static class Moose
 
     static readonly IFeature[] Shovels =
     [
-        new Horn(Shovel.Shaded(0.7f), Shovel, (4, 8, 3, 2.6f), (12, 10, 3, 2), (19, 11.5f, 2, 2.6f)),
-        new Palm(Shovel, Tints.Ivory, new(14, 11, 3), new(21, 22, 27), new(30, 25, 24), new(37, 27, 17)),
-        new Palm(Shovel, Tints.Ivory, new(14, 11, 3),
+        new Horn(Shovel.Shaded(0.7f), Shovel, (4, 8, 3, 2.6f), (12, 10.5f, 3, 2.4f), (21, 9.5f, 1, 1.2f)),
+        new Palm(Shovel, Tints.Ivory, new(13, 12, 3), new(21, 22, 27), new(30, 25, 24), new(37, 27, 17)),
+        new Palm(Shovel, Tints.Ivory, new(13, 12, 3),
             new(45, 28, 7), new(50, 31, -3), new(50, 34, -14), new(46, 36, -24), new(39, 36, -33), new(29, 33, -38)),
         new Horn(Beard, Beard, (0.5f, -8, 6, 6), (0.5f, -16, 9, 5.4f), (0.3f, -23, 12, 3.4f), (0, -29, 15, 0.6f)),
     ];
@@ -74,7 +74,7 @@ static class Moose
     public static BeastModel Bull { get; } = new(
         "moose-bull",
         Build with { Features = Shovels },
-        CoatOf(Color.Hex(0x4A3527), Color.Hex(0x8C7E6C)) with { Locks = Mane },
+        CoatOf(Color.Hex(0x564030), Color.Hex(0x8C7E6C)) with { Locks = Mane },
         Ways with { HeadRoll = 20 })
     {
         Scale = 6,

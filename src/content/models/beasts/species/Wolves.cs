@@ -46,7 +46,7 @@ static class Wolves
         ],
         Tail = Along((-20, 54, 2.2f), (-27, 49, 3.7f), (-32, 39, 5.2f), (-34.5f, 28, 4.3f), (-36, 19, 0.4f)),
         Ears = new(new(4.3f, 5, 0), 7.4f, 3.2f, Splay: 18, Lean: 8, Ears.Pointed),
-        Eyes = new(0.85f, Along: 2.5f, Around: 0.27f),
+        Eyes = new(0.85f, Along: 2.5f, Around: 0.27f) { Slant = 14 },
         Features = [new Teeth(2.3f)],
     };
 
@@ -115,7 +115,7 @@ static class Wolves
             Tints.Nose,
         ])
     {
-        EarInside = pale.Shaded(0.8f),
+        EarInside = fur.MixedWith(saddle, 0.6f).Shaded(0.8f),
         EarBack = tan.MixedWith(saddle, 0.5f),
         Iris = Color.Hex(0xF0B030),
         Grizzle = 0.05f,
