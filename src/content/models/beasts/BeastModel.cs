@@ -6,8 +6,9 @@ namespace Stillhunt.Content.Models.Beasts;
 /// <summary>How one kind of four-legged animal looks and moves.</summary>
 public sealed class BeastModel
 {
-    /// <summary>The fine mesh is drawn up to so many leg lengths away.</summary>
-    const float FineWithin = 32;
+    // The fine mesh is drawn within this distance, and further by so much for each unit of the animal's legs.
+    const float FineWithin = 40;
+    const float FurtherPerLeg = 22;
 
     readonly Lazy<(Rig Rig, Detail[] Levels)> built;
 
@@ -18,7 +19,7 @@ public sealed class BeastModel
         {
             var rig = new Rig(anatomy);
             var (fine, coarse) = (new Pelt(rig, coat, near: true).Build(), new Pelt(rig, coat, near: false).Build());
-            return (rig, [new(fine, FineWithin * rig.LegLength * Unit * Scale), new(coarse)]);
+            return (rig, [new(fine, FineWithin + FurtherPerLeg * rig.LegLength * Unit * Scale), new(coarse)]);
         });
     }
 

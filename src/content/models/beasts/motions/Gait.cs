@@ -18,7 +18,14 @@ sealed record Gait(float Stride, float Planted, float[] Landings)
 
     public static Gait Walk { get; } = new(0.9f, 0.66f, [0.25f, 0.75f, 0, 0.5f])
     {
-        Lift = 0.1f, Crouch = 0.02f, Bounce = 0.008f, Beats = 2, Peak = 0.33f, Sway = 1.2f, Nod = 2.5f, NeckPitch = 10,
+        Lift = 0.1f,
+        Crouch = 0.02f,
+        Bounce = 0.008f,
+        Beats = 2,
+        Peak = 0.33f,
+        Sway = 1.2f,
+        Nod = 2.5f,
+        NeckPitch = 10,
     };
 
     public static Gait Trot { get; } = new(1.4f, 0.46f, [0.5f, 0, 0, 0.5f])

@@ -19,7 +19,7 @@ static class Lying
         if (manner.SleepsOnSide)
             RollOver(ref posture, asleep, side: 1, manner);
         else
-            CurlUp(ref posture, asleep);
+            CurlUp(ref posture, asleep, manner.Drowse);
 
         var way = (bed - posture.Rig.Centre) with { Y = 0 } * Ease.Smooth(0, 1, progress);
         posture.Shift += way;
@@ -81,15 +81,12 @@ static class Lying
         return MathF.Max(0, Rotations.Looking(tail).Pitch - steepest);
     }
 
-    /// <summary>A hoofed animal dozes with its head turned aside; the others lay theirs on their paws.</summary>
-    static void CurlUp(ref Posture posture, float share)
+    static void CurlUp(ref Posture posture, float share, float drowse)
     {
-        var rig = posture.Rig;
-        var (turn, stoop, nose) = rig.Anatomy.HasHooves ? (55, 0.5f, 20) : (20, 0.8f, 10);
         posture.Curl += 12 * share;
-        posture.Look(turn * share);
-        posture.Stoop = stoop * share;
-        posture.PointNose(nose, share);
+        posture.Look((posture.Rig.Anatomy.HasHooves ? 50 : 20) * share);
+        posture.Stoop = drowse * share;
+        posture.PointNose(16, share);
         posture.EarsBack += 20 * share;
         posture.TailSwing += 70 * share;
     }

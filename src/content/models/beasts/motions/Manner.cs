@@ -21,6 +21,9 @@ sealed record Manner(params Pastime[] Pastimes)
     /// <summary>No longer than its script waits before it walks on.</summary>
     public required float RiseSeconds { get; init; }
 
+    /// <summary>How far its head sinks toward the ground as it sleeps, from 0 to 1.</summary>
+    public float Drowse { get; init; } = 0.8f;
+
     public bool SleepsOnSide { get; init; }
 
     /// <summary>How far its head rolls over when it lies on its side, in degrees. Antlers prop it up.</summary>

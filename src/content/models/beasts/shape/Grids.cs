@@ -14,9 +14,9 @@ sealed record Grids(Grid Trunk, Grid Head, Grid Tail, Grid Legs)
 
     public static Grids Coarse { get; } = new(
         Trunk: new(6, [0, 1, 2, 4, 5, 6, 8, 10]),
-        Head: new(4, [0, 1, 2, 3, 6]),
+        Head: new(4, [0, 1, 2, 3, 5, 6]),
         Tail: new(4, [0, 2, 3, 4]),
-        Legs: new(4, [1, 2, 5, 9]));
+        Legs: new(4, [1, 2, 4, 7, 9]));
 
     /// <summary>Only the fine level has a lower jaw.</summary>
     public static Grid Jaw { get; } = new(6, [0, 1, 2, 3]);

@@ -12,7 +12,7 @@ sealed class Pelt(Rig rig, Coat coat, bool near)
     public Mesh Build()
     {
         Cover(rig.BodyForm, Parts.Trunk, grids.Trunk);
-        Cover(rig.HeadForm, Parts.Head, grids.Head);
+        Cover(near ? rig.HeadForm : rig.ShutHeadForm, Parts.Head, grids.Head);
         Cover(rig.TailForm, Parts.Tail, grids.Tail);
         if (near)
             Cover(rig.JawForm, Parts.Jaw, Grids.Jaw);

@@ -32,6 +32,7 @@ sealed class Rig
 
         BodyForm = new(spine, [Hips, Ribs, Chest, Neck, Nape, Head], SpineFollows);
         HeadForm = new([.. face[..3], .. face[3..6].Select(cut => cut.Part(0, UpperJaw + Lip)), face[6]], Head);
+        ShutHeadForm = new(face, Head);
         JawForm = new([.. face[2..6].Select(LowerJaw)], Jaw);
         TailForm = new(anatomy.Tail, [Hips, Tail, TailTip], [0.5f, 1, 1.5f, 2, 2]);
 
@@ -86,6 +87,10 @@ sealed class Rig
 
     public Form BodyForm { get; }
     public Form HeadForm { get; }
+
+    /// <summary>The head and its lower jaw as one, for afar.</summary>
+    public Form ShutHeadForm { get; }
+
     public Form JawForm { get; }
     public Form TailForm { get; }
 

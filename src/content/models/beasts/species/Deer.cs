@@ -67,6 +67,7 @@ static class Deer
     static readonly Manner Ways = new(new("eat", Pastimes.Graze, 12.5f), new("idle", Pastimes.Watch, 8))
     {
         Run = Gait.Gallop with { Bounce = 0.07f, Peak = 0.45f, Reach = 0.3f, Landings = [0.66f, 0.58f, 0, 0.07f] },
+        Drowse = 0.55f,
         RiseSeconds = 1.8f,
     };
 

@@ -76,6 +76,7 @@ static class Foxes
     {
         Trot = Gait.Trot with { Stride = 1.3f, NeckPitch = 20, TailLift = 12 },
         Run = Gait.Gallop with { Stride = 3.3f, Planted = 0.22f, Flex = 17, Reach = 0.3f, TailLift = 22 },
+        Drowse = 0.3f,
         RiseSeconds = 2.4f,
     };
 

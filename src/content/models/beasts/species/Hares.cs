@@ -86,6 +86,7 @@ static class Hares
             TailLift = 20,
             EarsBack = 30,
         },
+        Drowse = 0.25f,
         RiseSeconds = 1.1f,
     };
 

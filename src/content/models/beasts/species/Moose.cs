@@ -68,6 +68,7 @@ static class Moose
     {
         Trot = Gait.Trot with { Stride = 1.25f, Lift = 0.2f, NeckPitch = 0 },
         Run = Gait.Gallop with { Stride = 1.8f, Planted = 0.33f, Rock = 5, Flex = 8, NeckPitch = 4, TailLift = 20 },
+        Drowse = 0.25f,
         RiseSeconds = 3,
     };
 
@@ -136,6 +137,7 @@ static class Moose
         new(new Pastime("search", Pastimes.Search, 16.5f))
         {
             Run = Gait.Gallop with { Stride = 2, NeckPitch = 10 },
+            Drowse = 0.5f,
             RiseSeconds = 1.05f,
         })
     {

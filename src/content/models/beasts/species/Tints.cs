@@ -15,7 +15,7 @@ static class Tints
     /// <summary>The palate and the tongue.</summary>
     public static Mark[] Maw =>
     [
-        new(Color.Hex(0x471418), new(Head, 2.5f, 5.5f, Top: 0.83f), Mark.Sharp),
+        new(Color.Hex(0x471418), new(Head, 2.5f, 5.5f, Top: 0.86f), Mark.Sharp),
         new(Color.Hex(0x8C3038), new(Jaw, -1, 2.95f, Low: 0.33f), Mark.Sharp),
     ];
 }
