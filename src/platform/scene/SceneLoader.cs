@@ -19,6 +19,9 @@ public sealed class SceneLoader
 
     public string ActiveName => Root.Name;
 
+    /// <summary>Whether the active scene is about to be replaced.</summary>
+    public bool IsLoading => pending is not null;
+
     public bool CanLoad(string name) => runtime.Content.Scene(name) is not null;
 
     /// <summary>Begins to build a scene. It replaces the active one at the end of the frame in which it is ready.</summary>
