@@ -28,8 +28,10 @@ public static class Backdrop
     static readonly Lazy<Drawing> Dawn =
         new(() => new(Width, Height, [.. Sky(), .. Ridges.SelectMany(Paint), .. Knoll()]));
 
+    public static Picture Picture => Dawn.Value;
+
     public static Image AddBackdrop(this SceneObject canvas) =>
-        canvas.AddImage("Backdrop", Dawn.Value, fit: PictureFit.Cover).Filling();
+        canvas.AddImage("Backdrop", Picture, fit: PictureFit.Cover).Filling();
 
     static DrawingLayer[] Sky()
     {
@@ -49,7 +51,7 @@ public static class Backdrop
     /// <summary>One of a skein, by its place before or behind the leader.</summary>
     static string Goose(int place)
     {
-        var body = new Vector2(640 + 46 * Math.Abs(place), 300 + 15 * place + 8 * Noise.Hash(place, 0, 1));
+        var body = new Vector2(520 + 46 * Math.Abs(place), 365 + 15 * place + 8 * Noise.Hash(place, 0, 1));
         var beat = 2 + 8 * Noise.Hash(place, 1, 1);
         return Line(body + new Vector2(-13, -beat), body + new Vector2(-5, -4), body, body + new Vector2(5, -4),
             body + new Vector2(13, -beat));
@@ -64,8 +66,10 @@ public static class Backdrop
         {
             var grove = Noise.At(new(x / 170, 0.5f), ridge.Seed);
             var vigour = 0.6f + grove / 2 + 0.45f * Noise.Hash((int)x, 0, ridge.Seed);
+
+            // Sunk to the waist, or the mist behind would show in specks between the lower boughs.
             if (vigour > 0.62f)
-                yield return new(Spruce(new(x, ridge.At(x) + ridge.Trees / 5), ridge.Trees * vigour)) { Fill = ink };
+                yield return new(Spruce(new(x, ridge.At(x) + ridge.Trees / 2), ridge.Trees * vigour)) { Fill = ink };
         }
     }
 
