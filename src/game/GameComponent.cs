@@ -19,6 +19,9 @@ public abstract class GameComponent : Component
     /// <summary>The text of a key in the player's language.</summary>
     protected string TextFor(string key) => Localization.GetLocalizedValue(key);
 
+    /// <summary>Names the level that something takes.</summary>
+    protected string LevelCaption(int level) => $"{TextFor("level")} {level.InDecimal()}";
+
     /// <summary>Leaves for another scene, by way of the loading scene.</summary>
     protected void GoTo(string scene)
     {

@@ -67,7 +67,7 @@ public class CatalogueTests
     [Fact]
     public void The_stored_names_decide_what_is_equipped()
     {
-        using var run = TestGame.Open("Menu", stored =>
+        using var run = TestGame.Play(_ => { }, stored =>
         {
             stored.Set("weapon_name", "snipe_308");
             stored.Set("binocular_name", "telescope");

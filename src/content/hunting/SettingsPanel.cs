@@ -12,8 +12,13 @@ public static class SettingsPanel
     const float Margin = 48;
     const float RowPitch = 0.118f;
 
-    /// <summary>Adds the panel, hidden. What it returns opens it.</summary>
-    public static ManageSettings AddSettingsPanel(this SceneObject root) => Add(root, null, null).Panel;
+    /// <summary>Adds the menu's panel, hidden, whose second button ends the game. What it returns opens it.</summary>
+    public static ManageSettings AddSettingsPanel(this SceneObject root)
+    {
+        var (panel, quit) = Add(root, null, null);
+        quit.Clicked += () => quit.Runtime.Quit();
+        return panel;
+    }
 
     /// <summary>With a hunter the sliders act at once, and the second button is left for the caller to wire.</summary>
     internal static (ManageSettings Panel, Button Second) Add(
@@ -31,11 +36,11 @@ public static class SettingsPanel
             .Docked(Anchor.TopLeft, Margin, -46, 360, 70);
         var corner = card.AddElement("Corner").At(Anchor.TopRight, x: 52);
         var close = corner.AddHudButton("Close", Icons.Close, Key.Escape).From(1, 1, pivotX: 1);
-        var second = corner.AddHudButton("Leave", hunter is null ? Icons.Check : Icons.Exit).From(1, 1, pivotX: 0);
+        var second = corner.AddHudButton("Leave", Icons.Exit).From(1, 1, pivotX: 0);
         close.Clicked += manager.OnClickSettings;
         second.Clicked += manager.OnExit;
-        if (hunter is not null)
-            second.Owner.AddLabel("Caption", size: 20).Localized("leave").At(Anchor.Bottom, 0, 4, 130, 30);
+        second.Owner.AddLabel("Caption", size: 20).Localized(hunter is null ? "menu_quit" : "leave")
+            .At(Anchor.Bottom, 0, 4, 130, 30);
 
         (Slider Slider, Text Label)[] rows =
         [

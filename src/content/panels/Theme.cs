@@ -3,6 +3,9 @@ namespace Stillhunt.Content.Panels;
 /// <summary>The one look of the HUD, the menu and the lodge: dark glass, warm white lettering and amber.</summary>
 public static class Theme
 {
+    /// <summary>The same in every language.</summary>
+    public const string GameName = "STILLHUNT";
+
     public const float TitleSize = 52;
     public const float HeadingSize = 38;
     public const float BodySize = 30;

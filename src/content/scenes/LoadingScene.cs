@@ -22,7 +22,7 @@ public sealed class LoadingScene : IScenePlan
         canvas.AddBackdrop();
         var picture = canvas.AddImage("Picture", null, fit: PictureFit.Cover).Filling();
         canvas.AddImage("Shade", Shade, fit: PictureFit.Stretch).Across(0, 0, 380);
-        canvas.AddLabel("Title", "STILLHUNT", 92).InBold().Aligned(Anchor.BottomLeft).Across(0, 100, 120, Margin);
+        canvas.AddLabel("Title", Theme.GameName, 92).InBold().Aligned(Anchor.BottomLeft).Across(0, 100, 120, Margin);
         canvas.AddLabel("Status").Localized("loading").Colored(Theme.Muted).Aligned(Anchor.Right)
             .Across(0, 112, 44, Margin);
         canvas.Add(new LoadingScenes
