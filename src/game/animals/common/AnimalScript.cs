@@ -35,7 +35,7 @@ public abstract class AnimalScript(string species) : BaseBeastClass, ITouchListe
 
     public virtual void OnStillTouching(Collider other) { }
 
-    protected override void OnEnabled() => name = species;
+    protected override void OnCreated() => name = species;
 
     /// <summary>Takes away what speed the body has of its own: on a leg the script moves it.</summary>
     protected void SteadyBody() => (body.Velocity, body.Drag) = (Vector3.Zero, WalkingDrag);

@@ -3,8 +3,6 @@ namespace Stillhunt.Game.Animals.Common;
 /// <summary>An animal that keeps its object for the whole hunt, and goes in legs from point to point.</summary>
 public abstract class HerdRecord : AnimalRecord
 {
-    readonly IReadOnlyList<Vector3> position;
-
     protected HerdRecord(Birth birth) : base(birth.IsAlive, birth.HitPoints)
     {
         (position, Dice) = (birth.Points, birth.Host.Dice);
@@ -28,6 +26,9 @@ public abstract class HerdRecord : AnimalRecord
     public bool CanBeRevived => !IsAlive && !GetPrefab().IsShown;
 
     protected Dice Dice { get; }
+
+    /// <summary>The points that it moves between.</summary>
+    protected IReadOnlyList<Vector3> position { get; set; }
 
     public bool IsDueToMove(long time) => IsAlive && !isMove && TimeStartMoving < time;
 

@@ -69,7 +69,7 @@ public sealed class DuckSpawnScript : FlockSpawner
         }
     }
 
-    protected override void Alert() => FrightenFirstWithin(distance, Site.player.Position);
+    protected override void Alert() => FrightenFirstWithin(distance, player.Position);
 
     protected override void GrowOne()
     {

@@ -30,7 +30,7 @@ public sealed class PartridgeSpawnScript() : WalkerSpawner<PartridgeContainer>(S
         foreach (var partridge in Herd)
         {
             if (partridge is { IsAbout: true, isRunning: false, isFlyAway: false }
-                && partridge.IsWithin(distanceWorked, Site.player.Position))
+                && partridge.IsWithin(distanceWorked, player.Position))
             {
                 partridge.GetMovingScript().Run();
                 partridge.isRunning = true;

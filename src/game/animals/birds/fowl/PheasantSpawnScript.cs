@@ -18,7 +18,7 @@ public sealed class PheasantSpawnScript() : WalkerSpawner<PheasantContainer>(Spe
 
     protected override PheasantContainer NewRecord(Birth birth) => new(birth);
 
-    protected override void Alert() => FirstWithin(distanceWorked, Site.player.Position)?.MoveToFinish();
+    protected override void Alert() => FirstWithin(distanceWorked, player.Position)?.MoveToFinish();
 
     protected override void SendOff(PheasantContainer animal) => animal.SitDown();
 

@@ -100,7 +100,7 @@ public sealed class GooseSpawnScript : FlockSpawner
 
     protected override void Alert()
     {
-        FrightenWithin(distance, Site.player.Position);
+        FrightenWithin(distance, player.Position);
         FrightenWithin(distanceFearSeetDown, Owner.Position);
     }
 
