@@ -62,6 +62,6 @@ static class HerdMarker
         }
     }
 
-    static Material Showing(Picture picture) =>
+    public static Material Showing(Picture picture) =>
         new() { Picture = picture, Finish = Finish.Translucent, IsLit = false, Haze = 0 };
 }
