@@ -6,7 +6,7 @@ namespace Stillhunt.Content.Hunting;
 /// The HUD's round buttons. Each is as large as a thumb needs, but only a disc in its middle is drawn, so that it
 /// hides little of the land.
 /// </summary>
-static class HudFaces
+public static class HudFaces
 {
     /// <summary>The disc's share of the button's width.</summary>
     const float DiscShare = 0.62f;

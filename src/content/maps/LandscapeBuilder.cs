@@ -13,6 +13,8 @@ public static class LandscapeBuilder
     /// <summary>The rangefinder also reads the first trees beyond the border.</summary>
     const float SolidBeyondBorder = 60;
 
+    const float HighestSolidBeyondBorder = Landscape.GroundLevel + 12;
+
     /// <summary>Adds ground, water, plants, landmarks, border, horizon, sky, the air's sound and the minimap's card.</summary>
     /// <returns>The ground's heights.</returns>
     public static HeightField Build(Landscape land, SceneObject root, IProgress<float> progress)
@@ -33,10 +35,14 @@ public static class LandscapeBuilder
     static void AddGround(SceneObject terrain, Scenery scenery)
     {
         var material = new Material { Picture = scenery.GroundPicture, Softness = 0.2f, IsDappled = true };
-        terrain.Add(new GroundCollider { Field = scenery.Survey.Ground });
+        terrain.Add(new GroundCollider { Field = SolidPartOf(scenery.Survey) });
         foreach (var chunk in scenery.Chunks)
             terrain.Add(new MeshView(chunk, material));
     }
+
+    // Flushed birds make for points far beyond the border, and would never reach one that lay inside a hill.
+    static HeightField SolidPartOf(Survey survey) => survey.Measure(place =>
+        MathF.Min(survey.Ground.HeightAt(place), survey.Outside(place) > 0 ? HighestSolidBeyondBorder : float.MaxValue));
 
     // One box serves all waters: it is under the ground wherever the land is dry.
     static void AddWater(SceneObject root, Scenery scenery)

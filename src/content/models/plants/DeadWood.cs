@@ -3,8 +3,8 @@ namespace Stillhunt.Content.Models.Plants;
 /// <summary>Trees that have died: standing, fallen and cut.</summary>
 public static class DeadWood
 {
-    /// <summary>The top of a snag's level branch, where a bird can sit.</summary>
-    public static readonly Vector3 Perch = new(0, 15.3f, 6);
+    /// <summary>The places on top of a snag's level branch where a bird can sit.</summary>
+    public static IReadOnlyList<Vector3> Perches { get; } = [new(0, 15.17f, 3.8f), new(0, 15.3f, 6), new(0.38f, 15.48f, 8.2f)];
 
     static readonly Color Weathered = Color.Hex(0x94877A);
     static readonly Color Bark = Color.Hex(0x86684E);
@@ -30,7 +30,7 @@ public static class DeadWood
 
     static Mesh BuildSnag(int sides) => new MeshBuilder()
         .Tube([(Vector3.Down * Growth.Root, 1.8f), (new(0, 2, 0), 1), (new(0.4f, 11, 0), 0.8f), (new(-0.6f, 17, -1), 0.5f), (new(0.3f, 23, -2), 0)], sides, Weathered, false)
-        .Tube([(new(0.4f, 11, 0), 0.55f), (new(0, 14.8f, 3.5f), 0.38f), (Perch + Vector3.Down * 0.3f, 0.3f), (new(0.6f, 15.6f, 9.5f), 0)], sides, Weathered, false)
+        .Tube([(new(0.4f, 11, 0), 0.55f), (new(0, 14.8f, 3.5f), 0.38f), (Perches[1] + Vector3.Down * 0.3f, 0.3f), (new(0.6f, 15.6f, 9.5f), 0)], sides, Weathered, false)
         .Tube([(new(0.2f, 8, 0), 0.5f), (new(4, 11.5f, -2), 0.32f), (new(5, 17, -3.5f), 0)], sides, Weathered, false)
         .Tube([(new(0, 13, -0.3f), 0.42f), (new(-4, 16, -1), 0.25f), (new(-5.5f, 20, 0.5f), 0)], sides, Weathered, false)
         .Tube([(new(4, 11.5f, -2), 0.25f), (new(7.5f, 13, -1), 0)], 3, Weathered, false)

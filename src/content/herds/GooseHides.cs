@@ -4,35 +4,26 @@ using Stillhunt.Content.Panels;
 using Stillhunt.Content.Sounds;
 using Stillhunt.Game.Animals.Birds.Geese;
 using Stillhunt.Game.Animals.Common;
-using Stillhunt.Game.Hunt;
 using Stillhunt.Game.Hunt.Walking;
 
 namespace Stillhunt.Content.Herds;
 
-/// <summary>The geese, and the hide from which they are called.</summary>
-sealed class GooseFlocks : IHerdSheet
+/// <summary>The geese, and the hide from which they are called, which also needs two buttons of the HUD.</summary>
+static class GooseHides
 {
-    public Spawner? SpawnerFor(Habitat habitat, SceneObject place, SpawnSite site)
+    public static void AddTo(SceneObject place, GooseHide hide, SpawnSite site, HunterRig rig)
     {
-        if (habitat is not GooseHide hide)
-            return null;
-
-        var geese = new GooseSpawnScript
+        var (hunter, sit, decoy) = rig;
+        var geese = place.Add(new GooseSpawnScript
         {
             Site = site,
-            weaponController = site.Hunter.Weapon,
+            weaponController = hunter.Weapon,
             Size = hide.Count,
             birdPrefab = Birds.Goose,
-            decoyButton = new(site.Hunter.Controls.decoy.Face, HudFaces.Bright, HudFaces.Dull),
-        };
-        AddHide(place, hide, geese);
-        return site.Hunter.Hunt.spawnGoose = geese;
-    }
+            decoyButton = new(decoy.Face, HudFaces.Bright, HudFaces.Dull),
+        });
+        hunter.Hunt.spawnGoose = geese;
 
-    static void AddHide(SceneObject place, GooseHide hide, GooseSpawnScript geese)
-    {
-        var hunter = geese.Site.Hunter;
-        var (sit, decoy) = (hunter.Controls.seetDown, hunter.Controls.decoy);
         var blind = place.AddChild(MoveScript.HideName);
         (blind.Position, blind.Rotation) = (hide.Blind, Rotations.FromHeading(hide.Heading));
         blind.Add(new BoxCollider { Shape = GooseHide.Inside, Layer = Layer.Zone });
