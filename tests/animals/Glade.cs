@@ -24,8 +24,8 @@ sealed class Glade : IDisposable
 
         void Build(SceneObject root)
         {
-            var hunter = Practice.AddHunterTo(root).Hunter;
-            root.AddHerds([range], root.FindBelow<GroundCollider>()!.Field, hunter);
+            var rig = Practice.AddHunterTo(root);
+            root.AddHerds([range], root.FindBelow<GroundCollider>()!.Field, rig);
         }
     }
 

@@ -14,6 +14,6 @@ static class HuntScene
         Campfire.Light(root, Camp.Fire);
 
         var rig = root.AddHunter(new(Camp.Position, Camp.Heading) { MinimapExtent = land.Size.X });
-        root.AddHerds(map.Habitats, ground, rig.Hunter);
+        root.AddHerds(map.Habitats, ground, rig);
     }
 }

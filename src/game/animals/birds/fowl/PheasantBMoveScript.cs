@@ -94,6 +94,13 @@ public sealed class PheasantBMoveScript() : BaseMoveScript(Species.Pheasant)
             body.Frozen = Axes.All;
     }
 
+    // Two that sit on one point nudge each other aside, but in flight one would stop the other for good.
+    public override void OnStillTouching(Collider other)
+    {
+        if (body.Drag == Flush.Drag && other.Owner.Name == Owner.Name)
+            beastCollider.Ignore(other);
+    }
+
     void SitTight()
     {
         body.Drag = SittingDrag;
