@@ -25,6 +25,14 @@ public sealed class SpaceTests
     }
 
     [Fact]
+    public void Looking_straight_down_or_up_keeps_the_top_toward_plus_z()
+    {
+        Near(Vector3.Forward, Rotations.Looking(Vector3.Down).Up);
+        Near(Vector3.Right, Rotations.Looking(Vector3.Down).Right);
+        Near(Vector3.Right, Rotations.Looking(Vector3.Up).Right);
+    }
+
+    [Fact]
     public void A_child_follows_its_parent_also_after_it_has_been_asked_where_it_is()
     {
         var body = new SceneObject("body") { LocalScale = new(2) };

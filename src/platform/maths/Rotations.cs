@@ -17,9 +17,13 @@ public static class Rotations
     public static Quaternion About(Vector3 unitAxis, float degrees) =>
         Quaternion.CreateFromAxisAngle(unitAxis, float.DegreesToRadians(degrees));
 
-    /// <summary>Faces along the direction without rolling. No direction gives no rotation.</summary>
+    /// <summary>
+    /// Faces along the direction without rolling. Straight up or down it keeps heading 0, so that what looks down
+    /// on the land has +z at its top, as a map does. No direction gives no rotation.
+    /// </summary>
     public static Quaternion Looking(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(
-        MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, direction.Plan.Length()), 0);
+        direction.Plan == Vector2.Zero ? 0 : MathF.Atan2(direction.X, direction.Z),
+        MathF.Atan2(-direction.Y, direction.Plan.Length()), 0);
 
     /// <summary>The shortest turn that takes one direction onto another.</summary>
     public static Quaternion Between(Vector3 from, Vector3 to)
