@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Stillhunt.Game.State;
 
 namespace Stillhunt.App;
 
@@ -37,12 +38,16 @@ public sealed partial record Options
         ["--version", .. var rest] => (this with { ShowsVersion = true }).With(rest),
         ["--data-dir", not ("" or ['-', '-', ..]) and var folder, .. var rest] =>
             (this with { DataFolder = Path.GetFullPath(folder) }).With(rest),
-        ["--language", var code, .. var rest] when LanguageCode().IsMatch(code) =>
+        ["--language", var code, .. var rest] when LanguageCode().IsMatch(code)
+            && Languages.Contains(code[..2].ToLowerInvariant()) =>
             (this with { Language = code[..2].ToLowerInvariant() }).With(rest),
         ["--data-dir", ..] => this with { Mistake = "--data-dir needs a folder." },
-        ["--language", ..] => this with { Mistake = "--language needs a two-letter code." },
+        ["--language", ..] => this with { Mistake = $"--language takes one of {string.Join(", ", Languages)}." },
         [var unknown, ..] => this with { Mistake = $"Unknown option \"{unknown}\"." },
     };
+
+    /// <summary>Those that the game has texts for, in order.</summary>
+    static IEnumerable<string> Languages => LocalizationManager.Files.Keys.Order();
 
     /// <summary>Two letters, perhaps followed by a region as in "pt-BR" or "de_DE.UTF-8".</summary>
     [GeneratedRegex("^[A-Za-z]{2}($|[-_])")]

@@ -18,6 +18,7 @@ public sealed class StartUpTests
     [InlineData("--data-dir --help", "--data-dir")]
     [InlineData("--language", "--language")]
     [InlineData("--language german", "--language")]
+    [InlineData("--language zz", "--language")]
     public void A_mistake_names_its_option(string commandLine, string option) =>
         Assert.Contains(option, Options.Parse(commandLine.Split(' ')).Mistake);
 

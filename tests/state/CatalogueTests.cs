@@ -64,6 +64,43 @@ public class CatalogueTests
         Assert.Equal("binocular_8d", stored.String("binocular_name"));
     }
 
+    [Theory]
+    [InlineData(0, "win16")]
+    [InlineData(1, "win12h")]
+    [InlineData(2, "win12v")]
+    [InlineData(3, "gun")]
+    [InlineData(4, "Reinfield2")]
+    [InlineData(5, "M40A32")]
+    [InlineData(6, "svd2")]
+    [InlineData(7, "AWP2")]
+    public void Each_weapon_keeps_its_state_under_its_own_keys(int index, string suffix)
+    {
+        using var run = TestGame.Prepare();
+        var (stored, weapon) = (run.Preferences, Equipment.Weapons(run.Runtime.Host)[index]);
+        weapon.SetCanBuy(false);
+        weapon.SetBuy(true);
+        weapon.SetEquip(true);
+        weapon.SetEquipBullet("k338");
+        Assert.Equal((0, 1, 1), (stored.Int("can_buy_" + suffix), stored.Int("buy_" + suffix), stored.Int("equip_" + suffix)));
+        Assert.Equal("k338", stored.String("bullet_equip_" + suffix));
+    }
+
+    [Theory]
+    [InlineData(0, "2")]
+    [InlineData(1, "4")]
+    [InlineData(2, "4d")]
+    [InlineData(3, "8")]
+    [InlineData(4, "8d")]
+    [InlineData(5, "m")]
+    public void Each_binocular_keeps_its_state_under_its_own_keys(int index, string suffix)
+    {
+        var stored = new Preferences();
+        var binocular = Equipment.Binoculars(stored)[index];
+        binocular.SetBuy(true);
+        binocular.SetEquip(true);
+        Assert.Equal((1, 1), (stored.Int("buy_nin_" + suffix), stored.Int("equip_bin_" + suffix)));
+    }
+
     [Fact]
     public void The_stored_names_decide_what_is_equipped()
     {

@@ -23,7 +23,20 @@ public class LaunchTests
     [Fact]
     public void A_stored_target_is_opened_once_and_reported_alike_in_every_culture()
     {
+        var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new("de-DE");
+        try
+        {
+            Opened();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    static void Opened()
+    {
         using var run = TestGame.Play(_ => { }, name: "Kuwait", stored: stored =>
         {
             stored.Set("volume", 0.5f);

@@ -8,7 +8,7 @@ namespace Stillhunt.Game.State;
 /// <param name="Second">The countdown to the next revival. A herd that has this key has been saved before.</param>
 public sealed record HerdKeys(string Count, string Time, string Second)
 {
-    /// <summary>Also the pigeons', so no map can have both.</summary>
+    /// <summary>Also the pigeons': on a map with both, the two flocks would be saved over each other.</summary>
     public static HerdKeys Brindlet { get; } =
         new(PARAMETER_BRINNDLET_COUNT_LIVE_BIRD, PARAMETER_BRINNDLET_TIME, PARAMETER_BRINNDLET_COUNT_SECOND);
 

@@ -20,7 +20,10 @@ sealed class UpdateCheck
     {
         var check = new UpdateCheck(host);
         check.Remote.SetDefault(VersionKey, "0");
-        _ = check.Remote.Fetch(check.Complete);
+        // The answer comes on another thread, where a failure would otherwise go unseen.
+        _ = check.Remote.Fetch(check.Complete).ContinueWith(
+            fetch => host.Log.Write($"The update check failed: {fetch.Exception}"),
+            TaskContinuationOptions.OnlyOnFaulted);
         return check;
     }
 

@@ -20,7 +20,7 @@ public sealed class Camera : Component
     public float FieldOfView { get; set => field = Math.Clamp(value, 1, 179); } = 60;
 
     /// <summary>The foreground keeps this field of view however far the world is zoomed.</summary>
-    public float ForegroundFieldOfView { get; set; } = 50;
+    public float ForegroundFieldOfView { get; set => field = Math.Clamp(value, 1, 179); } = 50;
 
     /// <summary>Half the picture's height in world units, for a camera without perspective.</summary>
     public float? OrthographicSize { get; set; }

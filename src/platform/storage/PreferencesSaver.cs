@@ -27,11 +27,12 @@ sealed class PreferencesSaver : IDisposable
         thread.Start();
     }
 
-    /// <summary>Returns when the last change is on the disk.</summary>
+    /// <summary>Returns when the last change is on the disk, unless it is the saving itself that has failed.</summary>
     public void Dispose()
     {
         closing.Set();
-        thread.Join();
+        if (Thread.CurrentThread != thread)
+            thread.Join();
     }
 
     void MarkUnsaved() => Volatile.Write(ref unsaved, 1);
