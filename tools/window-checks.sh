@@ -26,7 +26,38 @@ check_the_window() {
     expect "a second copy declines" declines "already running" env
     expect "the game ends cleanly when asked to" ends_cleanly
     expect "the preferences are saved" test -s "$scratch/player/preferences.json"
+
+    "${game[@]}" &
+    running_game=$!
+    expect "killed in its menu, it keeps what it had saved" survives_a_kill
+    expect "an unknown option shows the usage" shows_usage_for --fast
     expect "nothing failed on the way" log_is_clean
+}
+
+# The menu's settings have been written by the time it has been up a second, and a kill loses nothing but the lock.
+survives_a_kill() {
+    rm -f "$scratch/player/preferences.json"
+    eventually test -s "$scratch/player/preferences.json" || return
+    sleep 1
+    kill -KILL "$running_game" && wait "$running_game" 2>/dev/null
+    running_game=
+    grep -q '"scene_target_name": *"Menu"' "$scratch/player/preferences.json" || return
+    local menus
+    menus=$(menus_opened)
+    "${game[@]}" &
+    running_game=$!
+    eventually menus_opened_more_than "$menus" && ends_cleanly
+}
+
+menus_opened() { grep -c 'Scene "Menu"' "$scratch/player/game.log"; }
+
+menus_opened_more_than() { (($(menus_opened) > $1)); }
+
+# shows_usage_for OPTION: a mistake on the command line is named, with the usage, and the game does not start.
+shows_usage_for() {
+    local said
+    said=$("${game[@]}" "$1" 2>&1) && return 1
+    [[ $said == *"$1"* && $said == *Usage:* ]]
 }
 
 # declines WORDS COMMAND...: started through the command, the game fails with one line that has the words.
