@@ -40,7 +40,7 @@ public sealed class MoveTargetScript() : RangeTarget(Species.Target)
     public void StartMove()
     {
         targetCollider.IsTrigger = false;
-        Stand();
+        Ready();
 
         // Whatever speed it fell with would carry it straight off its point again.
         body.ComeToRest();

@@ -7,8 +7,6 @@ public abstract class RangeRecord(Vector3 startPosition, long timeResp)
     /// <summary>Where it stands, or sets off from, the next time it is sent.</summary>
     public Vector3 StartPosition { get; protected set; } = startPosition;
 
-    public long TimeResp => timeResp;
-
     /// <summary>It has been hit and has not been sent again.</summary>
     public bool IsDead { get; private set; }
 

@@ -3,6 +3,7 @@ namespace Stillhunt.Game.Hunt.Range;
 /// <summary>
 /// Keeps a set of range targets going on the hunt clock. Its object's first children are the targets' points, so
 /// many for each target and target after target; the targets, made from <see cref="target"/>, are added after them.
+/// The hunt ticks it once the scene has set it as one of the range spawners of <see cref="MainScript"/>.
 /// </summary>
 /// <typeparam name="TRecord">What it keeps of each target.</typeparam>
 /// <typeparam name="TTarget">The script that the template must carry, with a body.</typeparam>

@@ -52,8 +52,8 @@ public abstract class RangeTarget : BaseBeastClass
     /// <summary>How the hit sends it off its stand, its lane or its flight.</summary>
     protected abstract void Fall(Vector3 push);
 
-    /// <summary>Turns it back as it was made and holds it so, to be hit again.</summary>
-    protected void Stand()
+    /// <summary>Turns it back upright, as it was made, holds it so, and lets it be hit again.</summary>
+    protected void Ready()
     {
         Owner.Rotation = Quaternion.Identity;
         body.Frozen = Axes.Turning;

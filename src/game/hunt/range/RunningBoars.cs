@@ -29,8 +29,6 @@ public sealed class TargetBoarSpawnScrit()
 public sealed class TargetBoarContainer(Vector3 startPosition, Vector3 finishPosition)
     : RangeRecord(startPosition, timeResp: 30)
 {
-    public Vector3 FinishPosition => finishPosition;
-
     protected override void SetOff() => GetPrefab().Send(RangeTarget.StartMessage, finishPosition);
 }
 
@@ -46,7 +44,7 @@ public sealed class MoveTargetBoarScript() : RangeTarget(Species.TargetBoar)
     [Message]
     public IEnumerable<Wait> StartMove(Vector3 finish)
     {
-        Stand();
+        Ready();
         var distanceToTarget = Owner.Position.DistanceTo(finish);
         targetCollider.IsTrigger = true;
         (body.HasGravity, body.IsKinematic, body.Velocity, body.Drag) = (false, false, Vector3.Zero, RunningDrag);

@@ -23,17 +23,17 @@ public sealed class MoveTargetPlateScript() : RangeTarget(Species.Plate), ITouch
     const string Ground = "Terrain";
     const float LaunchForce = 20;
 
-    // A plate is light, and would fly off at the shot's full push.
-    const float PushPerFall = 70;
+    // A plate is light: the push that knocks a target flat would fling it out of sight.
+    const float SofterPush = 70;
 
     static readonly Vector3 Tumble = new(20, 10, 16);
 
-    /// <summary>Up, away and to the left of the launch point's own axes, which are the world's.</summary>
+    /// <summary>Throws it up, ahead and to the left, along the world's axes once it is upright again.</summary>
     [Message]
     public void StartMove()
     {
         Log("rotation" + TextOf(Owner.Rotation));
-        Stand();
+        Ready();
         Log("rotation2" + TextOf(Owner.Rotation));
         body.AddForce((Owner.Up + Owner.Forward - Owner.Right) * LaunchForce);
     }
@@ -57,7 +57,7 @@ public sealed class MoveTargetPlateScript() : RangeTarget(Species.Plate), ITouch
     protected override void Fall(Vector3 push)
     {
         body.HasGravity = true;
-        body.AddForce(push / PushPerFall);
+        body.AddForce(push / SofterPush);
         body.AddTorque(Tumble);
     }
 
