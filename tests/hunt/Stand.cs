@@ -1,0 +1,70 @@
+using Stillhunt.Content.Hunting;
+using Stillhunt.Game.Hunt;
+using Stillhunt.Game.Hunt.Shooting;
+using Stillhunt.Game.Hunt.Weapons;
+using Stillhunt.Game.State.Catalogue;
+using Stillhunt.Lab.Hunting;
+
+namespace Stillhunt.Tests.Hunt;
+
+/// <summary>The practice ground, with a hunter equipped as the test says, in air that never stirs.</summary>
+sealed class Stand : IDisposable
+{
+    HunterRig? rig;
+
+    public Stand(string weapon, string binocular = Binocular_2.name, Action<Preferences>? stored = null)
+    {
+        Run = TestGame.Play(
+            root => rig = Practice.AddHunterTo(root),
+            preferences =>
+            {
+                preferences.Equip(weapon, binocular);
+                stored?.Invoke(preferences);
+            },
+            adjust: host => host with { Dice = new StillAir() });
+        Player = new(Run);
+    }
+
+    public Simulation Run { get; }
+
+    public Player Player { get; }
+
+    public Hunter Hunter => rig!.Hunter;
+
+    public ShotController Gun => Player.Gun;
+
+    public Bandolier Magazine => Gun.bandolier;
+
+    public WeaponScopedController Weapon => Hunter.Weapon;
+
+    /// <summary>A box whose near face is so far from the hunter's eye, on a heading, and so far above his eye.</summary>
+    /// <param name="size">Across the line of sight, up, and along it.</param>
+    public Butt Put(float distance, float heading, float rise = 0, Vector3? size = null, string species = "target")
+    {
+        var extent = size ?? new(4, 4, 1);
+        var butt = Butt.Add(Run.Scenes.Root, Ahead(distance + extent.Z / 2, heading, rise), extent, species);
+        butt.Owner.Rotation = Rotations.FromHeading(heading);
+        return butt;
+    }
+
+    /// <summary>The point so far from the hunter's eye on a heading, and so far above it.</summary>
+    public Vector3 Ahead(float distance, float heading, float rise = 0) =>
+        Player.Eye.Position + Rotations.FromHeading(heading).Forward * distance + Vector3.Up * rise;
+
+    /// <summary>Plays until the weapon may fire again, and the shot before has flown its course.</summary>
+    public Stand Ready()
+    {
+        Player.Aim().Run.Until(() => Gun.CanFire);
+        return this;
+    }
+
+    public void Dispose() => Run.Dispose();
+
+    /// <summary>Every roll lands in the middle: at level 0 no wind rises, and none ever drifts.</summary>
+    sealed class StillAir() : Dice(seed: 1)
+    {
+        public override int Whole(int least, int most) => (least + most) / 2;
+
+        public override float Between(float least, float most) => (least + most) / 2;
+    }
+}
