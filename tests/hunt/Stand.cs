@@ -1,5 +1,6 @@
 using Stillhunt.Content.Hunting;
 using Stillhunt.Game.Hunt;
+using Stillhunt.Game.Hunt.Hud;
 using Stillhunt.Game.Hunt.Shooting;
 using Stillhunt.Game.Hunt.Weapons;
 using Stillhunt.Game.State.Catalogue;
@@ -7,20 +8,26 @@ using Stillhunt.Lab.Hunting;
 
 namespace Stillhunt.Tests.Hunt;
 
-/// <summary>The practice ground, with a hunter equipped as the test says, in air that never stirs.</summary>
+/// <summary>
+/// The practice ground, with a hunter equipped as the test says, in air that never stirs. He has been told of level 1
+/// already, so that no notice takes the HUD away when a kill raises him to it.
+/// </summary>
 sealed class Stand : IDisposable
 {
     HunterRig? rig;
 
-    public Stand(string weapon, string binocular = Binocular_2.name, Action<Preferences>? stored = null)
+    public Stand(
+        string weapon, string binocular = Binocular_2.name, Action<Preferences>? stored = null, string scene = "Test")
     {
         Run = TestGame.Play(
             root => rig = Practice.AddHunterTo(root),
             preferences =>
             {
                 preferences.Equip(weapon, binocular);
+                preferences.Set(MenuJoysticScript.KEY_GET_LEVEL1, 1);
                 stored?.Invoke(preferences);
             },
+            scene,
             adjust: host => host with { Dice = new StillAir() });
         Player = new(Run);
     }
