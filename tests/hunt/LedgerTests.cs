@@ -1,3 +1,4 @@
+using Stillhunt.Game.Hunt;
 using Stillhunt.Game.Hunt.Hud;
 using Stillhunt.Game.State;
 
@@ -55,6 +56,51 @@ public class LedgerTests
         Assert.Equal(rewarded * Expirience.experience[Species.Deer], Experience(stand));
         Assert.Equal((charged * penalty, charged * penalty),
             (stand.Run.Runtime.Single<ScoreManager>().GetScoreWound(), result.countWounded));
+    }
+
+    [Theory]
+    [InlineData("Test", false, 1, 1)]
+    [InlineData("Test", true, 1, 1)]
+    [InlineData("Home", false, 0, 0)]
+    public void A_carcass_is_taken_when_the_hunter_walks_into_it_or_five_seconds_after_the_kill(
+        string scene, bool walksInto, int killed, int collected)
+    {
+        using var stand = new Stand("gun_16", scene: scene);
+        var hare = stand.Put(10, heading: 90, species: Species.Hare);
+        stand.Ready().Player.Face(hare.Owner.Position).Fire();
+        Assert.True(hare.isDead());
+
+        if (walksInto)
+        {
+            stand.Player.WalkTo(hare.Owner.Position.Plan, withinSeconds: 4);
+            Assert.False(hare.Owner.IsShown);
+        }
+        stand.Run.Wait(4.8);
+        Assert.Equal(walksInto, !hare.Owner.IsShown);
+        stand.Run.Wait(0.2);
+
+        var result = stand.Gun.Ledger.resultHuntingManager.ResultHunting;
+        Assert.False(hare.Owner.IsShown);
+        Assert.Equal((killed, collected), (result.Killed(Species.Hare), result.Collected(Species.Hare)));
+        Assert.Equal(Expirience.experience[Species.Hare], Experience(stand));
+    }
+
+    /// <summary>A hit does harm only with more energy than a tenth of the animal's full hit points.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 1)]
+    [InlineData(10, 2)]
+    [InlineData(20, 3)]
+    [InlineData(40, 5)]
+    [InlineData(50, 6)]
+    [InlineData(80, 9)]
+    [InlineData(100, 11)]
+    [InlineData(200, 21)]
+    [InlineData(900, 91)]
+    public void The_least_energy_that_harms(int hitPoints, int energy)
+    {
+        Assert.True(CheckPossibleHit.isCheckPossibleHit(hitPoints, energy));
+        Assert.False(CheckPossibleHit.isCheckPossibleHit(hitPoints, energy - 1));
     }
 
     static int Experience(Stand stand) => stand.Run.Preferences.Int(LevelScript.KEY_CURRENT_PROGRESS) ?? 0;
