@@ -1,4 +1,5 @@
 using Stillhunt.Game.State;
+using Stillhunt.Game.State.Catalogue;
 
 namespace Stillhunt.Tests.Hunt;
 
@@ -44,5 +45,25 @@ public class FiringTests
 
         stand.Run.Until(() => !stand.Weapon.flagReload);
         Assert.Equal(5, stand.Magazine.GetCurrentCount());
+    }
+
+    [Theory]
+    [InlineData(true, 20, 0)]
+    [InlineData(true, 21, 1)]
+    [InlineData(false, 60, 0)]
+    public void Game_that_stays_at_the_muzzle_for_21_frames_sets_the_gun_off_to_no_harm(
+        bool isGame, int frames, int spent)
+    {
+        using var stand = new Stand(Gun_12m_multi.name);
+        stand.Ready();
+        var thing = stand.Put(0.5f, heading: 90, size: new(1, 1, 0.2f));
+        thing.HitPoints = 100;
+        if (!isGame)
+            thing.Remove();
+        stand.Run.Frames(frames);
+
+        Assert.Equal(spent, 5 - stand.Magazine.GetCurrentCount());
+        Assert.Equal((100, false), (thing.HitPoints, thing.isDead()));
+        Assert.DoesNotContain(Analytics.MESSAGE_USED_SHOOT_M, stand.Run.Events.Lines);
     }
 }

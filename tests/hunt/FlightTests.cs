@@ -1,3 +1,4 @@
+using Stillhunt.Game.State;
 using Stillhunt.Lab.Hunting;
 
 namespace Stillhunt.Tests.Hunt;
@@ -35,5 +36,44 @@ public class FlightTests
             var struck = Assert.Single(ladder, slat => slat.Hits.Count > 0);
             Assert.Equal(-drop, struck.Owner.Position.Y - stand.Player.Eye.Position.Y, Slat);
         }
+    }
+
+    /// <summary>A small box takes the middle ray, and the pellets around it fly on to a large one.</summary>
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(2, 7)]
+    [InlineData(3, 4)]
+    [InlineData(4, 1)]
+    public void Every_pellet_flies_parallel_to_the_middle_ray_with_the_full_energy_of_the_step(int choice, int rays)
+    {
+        using var stand = new Stand("gun_12_h");
+        stand.Player.ChooseAmmunition(choice);
+        var (middle, around) = (stand.Put(22, heading: 90, size: new(0.2f, 0.2f, 0.2f)), stand.Put(27, heading: 90));
+        around.HitPoints = int.MaxValue;
+        stand.Ready().Player.Face(stand.Ahead(22, heading: 90)).Fire().Wait(0.5);
+
+        var energy = stand.Gun.equipedBullet.getEnergy(1);
+        Assert.Equal([energy], middle.Hits.Select(hit => hit.Energy));
+        Assert.Equal(Enumerable.Repeat(energy, rays - 1), around.Hits.Select(hit => hit.Energy));
+    }
+
+    [Fact]
+    public void A_shot_flies_on_through_what_it_strikes_and_can_kill_twice()
+    {
+        using var stand = new Stand("rifle_223");
+        var (near, far) = (stand.Put(40, heading: 90), stand.Put(200, heading: 90));
+        stand.Ready().Player.Face(stand.Ahead(40, heading: 90)).Fire().Wait(1);
+        Assert.True(near.isDead() && far.isDead());
+        Assert.Equal(2 * Expirience.experience[Species.Target], stand.Experience);
+    }
+
+    [Fact]
+    public void The_pellets_after_the_one_that_kills_find_a_carcass_and_do_nothing_more()
+    {
+        using var stand = new Stand("gun_12_h");
+        var butt = stand.Put(10, heading: 90);
+        stand.Ready().Player.Face(butt.Owner.Position).Fire().Wait(0.5);
+        Assert.Single(butt.Hits);
+        Assert.Equal(Expirience.experience[Species.Target], stand.Experience);
     }
 }

@@ -18,7 +18,7 @@ public class LedgerTests
 
         var popup = stand.Run.The<MoveScore>();
         Assert.Equal(shown, string.Concat(new[] { popup.Hundreds, popup.dec, popup.ed }.Select(Digit)));
-        Assert.Equal(Expirience.experience[species], Experience(stand));
+        Assert.Equal(Expirience.experience[species], stand.Experience);
 
         var start = popup.Owner.Position;
         stand.Run.Wait(1.9);
@@ -53,7 +53,7 @@ public class LedgerTests
         var result = stand.Gun.Ledger.resultHuntingManager.ResultHunting;
         var penalty = Expirience.WoundPenalty(Species.Deer);
         Assert.Equal(counted, result.Killed(Species.Deer));
-        Assert.Equal(rewarded * Expirience.experience[Species.Deer], Experience(stand));
+        Assert.Equal(rewarded * Expirience.experience[Species.Deer], stand.Experience);
         Assert.Equal((charged * penalty, charged * penalty),
             (stand.Run.Runtime.Single<ScoreManager>().GetScoreWound(), result.countWounded));
     }
@@ -82,7 +82,7 @@ public class LedgerTests
         var result = stand.Gun.Ledger.resultHuntingManager.ResultHunting;
         Assert.False(hare.Owner.IsShown);
         Assert.Equal((killed, collected), (result.Killed(Species.Hare), result.Collected(Species.Hare)));
-        Assert.Equal(Expirience.experience[Species.Hare], Experience(stand));
+        Assert.Equal(Expirience.experience[Species.Hare], stand.Experience);
     }
 
     /// <summary>A hit does harm only with more energy than a tenth of the animal's full hit points.</summary>
@@ -102,6 +102,4 @@ public class LedgerTests
         Assert.True(CheckPossibleHit.isCheckPossibleHit(hitPoints, energy));
         Assert.False(CheckPossibleHit.isCheckPossibleHit(hitPoints, energy - 1));
     }
-
-    static int Experience(Stand stand) => stand.Run.Preferences.Int(LevelScript.KEY_CURRENT_PROGRESS) ?? 0;
 }

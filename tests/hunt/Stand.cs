@@ -3,6 +3,7 @@ using Stillhunt.Game.Hunt;
 using Stillhunt.Game.Hunt.Hud;
 using Stillhunt.Game.Hunt.Shooting;
 using Stillhunt.Game.Hunt.Weapons;
+using Stillhunt.Game.State;
 using Stillhunt.Game.State.Catalogue;
 using Stillhunt.Lab.Hunting;
 
@@ -43,6 +44,9 @@ sealed class Stand : IDisposable
     public Bandolier Magazine => Gun.bandolier;
 
     public WeaponScopedController Weapon => Hunter.Weapon;
+
+    /// <summary>All that the player has earned, as it is stored.</summary>
+    public int Experience => Run.Preferences.Int(LevelScript.KEY_CURRENT_PROGRESS) ?? 0;
 
     /// <summary>A box whose near face is so far from the hunter's eye, on a heading, and so far above his eye.</summary>
     /// <param name="size">Across the line of sight, up, and along it.</param>
