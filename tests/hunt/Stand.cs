@@ -17,11 +17,16 @@ sealed class Stand : IDisposable
 {
     HunterRig? rig;
 
-    public Stand(
-        string weapon, string binocular = Binocular_2.name, Action<Preferences>? stored = null, string scene = "Test")
+    /// <param name="build">Adds to the scene, such as spawners for the hunt.</param>
+    public Stand(string weapon, string binocular = Binocular_2.name, Action<Preferences>? stored = null,
+        string scene = "Test", Action<SceneObject, Hunter>? build = null)
     {
         Run = TestGame.Play(
-            root => rig = Practice.AddHunterTo(root),
+            root =>
+            {
+                rig = Practice.AddHunterTo(root);
+                build?.Invoke(root, rig.Hunter);
+            },
             preferences =>
             {
                 preferences.Equip(weapon, binocular);
