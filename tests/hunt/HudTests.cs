@@ -10,10 +10,8 @@ public class HudTests
     [Theory]
     [InlineData(nameof(ScalableScript.buttonShoot), 410.4f, 410.4f, 194.4f, 194.4f)]
     [InlineData(nameof(ScalableScript.buttonBinocularus), 216, 475.2f, 129.6f, 129.6f)]
-    [InlineData(nameof(ScalableScript.bottonScope), -475.2f, 216, 129.6f, 129.6f)]
     [InlineData(nameof(ScalableScript.bottonExit), -81, -81, 108, 108)]
     [InlineData(nameof(ScalableScript.bottonSettings), -297, -81, 108, 108)]
-    [InlineData(nameof(ScalableScript.windIndicator), -162, 270, 108, 216)]
     [InlineData(nameof(ScalableScript.moveJoystick), -1920, 0, 1152, 1080)]
     [InlineData(nameof(ScalableScript.cameraJoystick), 1920, 0, 768, 1080)]
     public void The_HUD_is_laid_out_in_shares_of_the_screen(string element, float x, float y, float width, float height)

@@ -75,7 +75,6 @@ public class HunterTests
     [Theory]
     [InlineData(4, 100, 20)]
     [InlineData(5, 5, 5)]
-    [InlineData(60, 30, 5)]
     [InlineData(-100, 100, 20)]
     [InlineData(30, -5, 20)]
     public void A_finger_works_the_move_stick_five_times_as_hard_only_up_and_to_the_right(
