@@ -8,6 +8,10 @@ public class FlightTests
     /// <summary>The height of one slat of a ladder, and so how closely a shot's fall is measured.</summary>
     const float Slat = 0.1f;
 
+    /// <summary>
+    /// At each range stands a ladder of thin slats around the point that the tables give, and the slat that is struck
+    /// tells how far the shot has fallen. The shotguns fire slugs, since shot flies straight.
+    /// </summary>
     [Theory]
     [InlineData("gun_16", 4, 50, 120, 170)]
     [InlineData("gun_12_h", 4, 40, 130, 180)]

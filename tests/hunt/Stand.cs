@@ -55,7 +55,7 @@ sealed class Stand : IDisposable
 
     /// <summary>A box whose near face is so far from the hunter's eye, on a heading, and so far above his eye.</summary>
     /// <param name="size">Across the line of sight, up, and along it.</param>
-    public Butt Put(float distance, float heading, float rise = 0, Vector3? size = null, string species = "target")
+    public Butt Put(float distance, float heading, float rise = 0, Vector3? size = null, string species = Species.Target)
     {
         var extent = size ?? new(4, 4, 1);
         var butt = Butt.Add(Run.Scenes.Root, Ahead(distance + extent.Z / 2, heading, rise), extent, species);
@@ -67,7 +67,7 @@ sealed class Stand : IDisposable
     public Vector3 Ahead(float distance, float heading, float rise = 0) =>
         Player.Eye.Position + Rotations.FromHeading(heading).Forward * distance + Vector3.Up * rise;
 
-    /// <summary>Plays until the weapon may fire again, and the shot before has flown its course.</summary>
+    /// <summary>Raises the weapon, and plays until it may fire.</summary>
     public Stand Ready()
     {
         Player.Aim().Run.Until(() => Gun.CanFire);
