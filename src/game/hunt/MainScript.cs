@@ -10,6 +10,13 @@ namespace Stillhunt.Game.Hunt;
 /// <summary>Runs a hunt: it keeps the clock, and tells the spawners what the hunter does.</summary>
 public sealed partial class MainScript : GameComponent
 {
+    /// <summary>The order of the hunt's own list, which decides among several weapons that are marked equipped.</summary>
+    static readonly string[] WeaponOrder =
+    [
+        Gun_16.name, Gun_12_h.name, Gun_12_v.name, Gun_12m_multi.name,
+        Rifle_223.name, Snipe_308.name, Snipe_338.name, Snipe_223.name,
+    ];
+
     IReadOnlyList<WeaponsCharacteristics> weapons = [];
     bool isStandUp;
     long time;
@@ -26,7 +33,8 @@ public sealed partial class MainScript : GameComponent
     /// <summary>The fire button's face.</summary>
     public required TwoFaces buttonShoot { get; init; }
 
-    public void InitializeWapons() => weapons = Equipment.Weapons(Runtime.Host);
+    public void InitializeWapons() =>
+        weapons = [.. Equipment.Weapons(Runtime.Host).OrderBy(weapon => Array.IndexOf(WeaponOrder, weapon.GetName()))];
 
     public WeaponsCharacteristics GetWeaponByName(string name) => Weapons().NamedOrFirst(name);
 

@@ -36,14 +36,15 @@ public sealed class HitLedger : GameComponent
 
     protected override void OnDestroyed() => resultHuntingManager.SaveObject();
 
+    // A penalty is charged once, and refunded only if it was charged: a first hit can leave a single hit point.
     void BookWound(BaseBeastClass beast, bool isKilled)
     {
-        if (isKilled)
+        if (isKilled && beast.isInjureGet)
         {
             beast.AddScore();
             resultHuntingManager.TakeAwayWoundMoney(beast.name);
         }
-        else if (!beast.isInjureGet)
+        else if (!isKilled && !beast.isInjureGet)
         {
             beast.TakeAwayScore();
             resultHuntingManager.AddWoundMoney(beast.name);

@@ -17,10 +17,10 @@ public sealed class Wind : GameComponent
     /// <summary>A cross wind of this strength would turn such a shot by a degree at every step.</summary>
     const float StrengthPerDegree = 200;
 
-    static readonly string[] Tenths = [.. Enumerable.Range(0, 10 * Strongest + 1)
-        .Select(tenths => string.Format(CultureInfo.InvariantCulture, "{0:f1}", tenths / 10f))];
-
     int windStrangeCounter;
+
+    /// <summary>The strength that the text shows, which changes only with a drift.</summary>
+    float shownStrength = float.NaN;
 
     public required SceneObject windIndicator { get; init; }
 
@@ -71,6 +71,7 @@ public sealed class Wind : GameComponent
     void Show()
     {
         windIndicator.LocalRotation = Rotations.FromAngles(0, 0, -getAngleWind());
-        textWindSttrength.Value = Tenths[(int)(windStrangth * 10 + 0.5f)];
+        if (windStrangth != shownStrength)
+            textWindSttrength.Value = string.Format(CultureInfo.InvariantCulture, "{0:f1}", shownStrength = windStrangth);
     }
 }

@@ -102,8 +102,10 @@ public sealed class BinocularsScript : GameComponent
         shotController.FinishReload();
     }
 
-    void setCameraSensetivity(float zoom) =>
-        Look.sensitivity = zoom switch { fov8x => 0.2f, fov4x => 0.3f, fov2x => 0.4f, _ => Look.sensitivity };
+    // A zoom that leaves the view as wide as it was leaves the look as quick as he has set it.
+    void setCameraSensetivity(float zoom) => Look.sensitivity = zoom == fov
+        ? sensitivity
+        : zoom switch { fov8x => 0.2f, fov4x => 0.3f, fov2x => 0.4f, _ => Look.sensitivity };
 
     void showButtonState()
     {

@@ -1,0 +1,79 @@
+using Stillhunt.Game.Hunt.Hud;
+using Stillhunt.Game.State;
+using Stillhunt.Game.State.Catalogue;
+
+namespace Stillhunt.Tests.Hunt;
+
+public class HudTests
+{
+    /// <summary>On a screen of 1920 by 1080, from each element's anchors.</summary>
+    [Theory]
+    [InlineData(nameof(ScalableScript.buttonShoot), 410.4f, 410.4f, 194.4f, 194.4f)]
+    [InlineData(nameof(ScalableScript.buttonBinocularus), 216, 475.2f, 129.6f, 129.6f)]
+    [InlineData(nameof(ScalableScript.bottonExit), -81, -81, 108, 108)]
+    [InlineData(nameof(ScalableScript.bottonSettings), -297, -81, 108, 108)]
+    [InlineData(nameof(ScalableScript.moveJoystick), -1920, 0, 1152, 1080)]
+    [InlineData(nameof(ScalableScript.cameraJoystick), 1920, 0, 768, 1080)]
+    public void The_HUD_is_laid_out_in_shares_of_the_screen(string element, float x, float y, float width, float height)
+    {
+        using var stand = new Stand(Gun_16.name);
+        var hud = stand.Run.The<ScalableScript>();
+        var layout = (Layout)typeof(ScalableScript).GetProperty(element)!.GetValue(hud)!;
+        Assert.InRange(Vector2.Distance(new(x, y), layout.Position), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(new(width, height), layout.Size), 0, 0.01f);
+    }
+
+    [Fact]
+    public void The_minimap_follows_the_hunter_within_the_map_and_its_button_spreads_it_over_the_screen()
+    {
+        using var stand = new Stand(Gun_16.name);
+        var minimap = stand.Run.Frames(1).The<MiniMapCamera>();
+        var hunter = stand.Player.Capsule.Position;
+        Assert.Equal(new(500, hunter.Y + 500, 500), minimap.Owner.Position);
+        Assert.Equal((new(236, 844), new(432)), (minimap.background.CanvasPosition, minimap.map.Size));
+
+        stand.Player.Tap(Key.M).WalkTo(new(180, 545.8f), withinSeconds: 2);
+        Assert.Equal((new(960, 540), new(1080)), (minimap.background.CanvasPosition, minimap.map.Size));
+        Assert.Equal(new(500), minimap.Owner.Position);
+
+        stand.Player.Tap(Key.M);
+        Assert.Equal((new(236, 844), new(432)), (minimap.background.CanvasPosition, minimap.map.Size));
+        Assert.Equal(stand.Player.Capsule.Position.Y + 500, minimap.Owner.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void The_settings_over_the_hunt_store_their_values_act_at_once_and_give_the_HUD_back()
+    {
+        using var stand = new Stand(Gun_16.name);
+        var controls = stand.Hunter.Controls;
+        stand.Player.Tap(Key.Escape);
+        Assert.False(controls.interfaceGame.IsShown || controls.joystick.IsShown);
+
+        var sliders = stand.Run.Scenes.All<Slider>().Where(slider => slider.IsActive).ToList();
+        sliders.Single(slider => slider.Owner.Name == "volume").Value = 0.3f;
+        sliders.Single(slider => slider.Owner.Name == "look_sensitivity").Value = 2.5f;
+        Assert.Equal((0.3f, 2.5f), (stand.Run.Runtime.Mixer.MasterVolume, stand.Hunter.Look.sensitivity));
+        Assert.Equal((0.3f, 2.5f), (stand.Run.Preferences.Float(Global.PARAMETER_VOLUME),
+            stand.Run.Preferences.Float(Global.PARAMETER_CAMERA_SENSITIVITY)));
+
+        stand.Player.Tap(Key.Escape);
+        Assert.True(controls.interfaceGame.IsShown && controls.joystick.IsShown);
+        Assert.Null(stand.Run.Preferences.Float(Global.PARAMETER_MOUSE_LENGTH));
+    }
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(2, 0, false)]
+    public void The_notice_of_level_one_is_shown_once_in_place_of_the_HUD(int level, int told, bool isShown)
+    {
+        using var stand = new Stand(Gun_16.name, stored: preferences =>
+        {
+            preferences.Set(LevelScript.KEY_CURRENT_LEVEL, level);
+            preferences.Set(MenuJoysticScript.KEY_GET_LEVEL1, told);
+        });
+        var notice = stand.Run.Frames(1).The<MenuJoysticScript>().Notice;
+        Assert.Equal((isShown, !isShown), (notice.IsShown, stand.Hunter.Controls.interfaceGame.IsShown));
+        Assert.Equal(level == 1 ? 1 : told, stand.Run.Preferences.Int(MenuJoysticScript.KEY_GET_LEVEL1));
+    }
+}
