@@ -50,9 +50,10 @@ static class ControlBoard
         board.LocalRotation = Rotations.FromHeading(facing + 180);
         Lay(board, "Face", Vector2.Zero, Size, Painted(Size), depth: 0).Get<MeshView>().Material = new() { Picture = Painted(Size), Softness = 0.5f };
 
+        var wording = board.Add(new Wording());
         var top = Size.Y / 2 - Margin;
-        Lay(board, "Title", new(0, top - TitleHeight / 2), new(Size.X - 2 * Margin, TitleHeight), null, depth: 1)
-            .Add(new LocalizedCard { key = "range_controls", Paint = text => Words(text, new(Size.X - 2 * Margin, TitleHeight), bold: true, Anchor.Center) });
+        var title = Lay(board, "Title", new(0, top - TitleHeight / 2), new(Size.X - 2 * Margin, TitleHeight), null, depth: 1);
+        wording.Cards.Add((title.Get<MeshView>(), "range_controls", text => Words(text, new(Size.X - 2 * Margin, TitleHeight), bold: true, Anchor.Center)));
 
         var rowHeight = (Size.Y - 2 * Margin - TitleHeight - Gap) / Rows.Length;
         var left = -Size.X / 2 + Margin;
@@ -67,8 +68,8 @@ static class ControlBoard
             Lay(board, "Legend", capPlace, legendSize, legend, depth: 2);
 
             var textSize = new Vector2(Size.X - 2 * Margin - CapWidth - Gap, rowHeight);
-            Lay(board, key, new(left + CapWidth + Gap + textSize.X / 2, y), textSize, null, depth: 1)
-                .Add(new LocalizedCard { key = key, Paint = text => Words(text, textSize * new Vector2(1, 0.86f), bold: false, Anchor.Left) });
+            var words = Lay(board, key, new(left + CapWidth + Gap + textSize.X / 2, y), textSize, null, depth: 1);
+            wording.Cards.Add((words.Get<MeshView>(), key, text => Words(text, textSize * new Vector2(1, 0.86f), bold: false, Anchor.Left)));
         }
 
         return board;
@@ -108,16 +109,25 @@ static class ControlBoard
 
     static readonly Mesh CardMesh = new MeshBuilder().Card(Vector3.Zero, Vector2.One).Smooth();
 
-    /// <summary>Paints the text of a key in the player's language on the card of its own object.</summary>
-    sealed class LocalizedCard : GameComponent
+    /// <summary>
+    /// Paints the board's texts in the player's language when the scene starts. For a language that is read from
+    /// right to left it turns the rows round, so that the keys stand where a reader of it begins.
+    /// </summary>
+    sealed class Wording : GameComponent
     {
-        public required string key { get; init; }
-        public required Func<string, Picture> Paint { get; init; }
+        public List<(MeshView Card, string Key, Func<string, Picture> Paint)> Cards { get; } = [];
 
         protected override void OnStarted()
         {
-            var view = Owner.Get<MeshView>();
-            view.Material = view.Material with { Picture = Paint(TextFor(key)) };
+            foreach (var (card, key, paint) in Cards)
+                card.Material = card.Material with { Picture = paint(TextFor(key)) };
+            if (!ReadsRightToLeft(TextFor(Cards[0].Key)))
+                return;
+
+            foreach (var card in Owner.Children)
+                card.LocalPosition = card.LocalPosition with { X = -card.LocalPosition.X };
         }
+
+        static bool ReadsRightToLeft(string text) => text.FirstOrDefault(char.IsLetter) is >= '\u0590' and <= '\u08FF';
     }
 }

@@ -10,7 +10,7 @@ using static Stillhunt.Content.Range.RangeLayout;
 namespace Stillhunt.Content.Range;
 
 /// <summary>The range's land: a mown clearing in a spruce and birch wood, under hills, on a clear summer morning.</summary>
-static class RangeGrounds
+public static class RangeGrounds
 {
     const float Side = 400;
 
