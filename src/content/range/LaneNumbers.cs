@@ -22,12 +22,12 @@ static class LaneNumbers
     public static void Add(SceneObject root)
     {
         var numbers = root.AddChild("Lane numbers");
-        foreach (var (row, scale) in RangeGrounds.Rows)
+        foreach (var (row, scale, aside) in RangeGrounds.Rows)
         {
             foreach (var (number, lane) in row.Lanes.Index())
             {
                 var face = RangeWorks.LaneNumber * scale;
-                var board = At(row.Ahead[0] - RangeGrounds.LaneBoardsBefore - face.Z, lane, face.Y);
+                var board = At(row.Ahead[0] - RangeGrounds.LaneBoardsBefore - face.Z, lane + aside, face.Y);
                 Plate(numbers, number, board, RangeWorks.LaneNumberSize * scale);
             }
         }

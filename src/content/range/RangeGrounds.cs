@@ -14,8 +14,11 @@ public static class RangeGrounds
 {
     const float Side = 400;
 
-    /// <summary>The far row's numbers are larger, to be read as far.</summary>
-    public static readonly (Row Row, float Scale)[] Rows = [(NearRow, 1), (FarRow, 2)];
+    /// <summary>
+    /// The far row's numbers are larger, to be read as far, and stand behind the cut-outs' tails so as not to hide
+    /// their legs.
+    /// </summary>
+    public static readonly (Row Row, float Scale, float Aside)[] Rows = [(NearRow, 1, 0), (FarRow, 1.6f, 5.5f)];
 
     static readonly Region Field = Plot(Feet.X - 62, Feet.Z, 190, 2 * SideBanks + 30);
     static readonly Region Mown = Plot(Feet.X - 60, Feet.Z, 150, 2 * SideBanks - 10);
@@ -39,7 +42,7 @@ public static class RangeGrounds
             Horizon = Color.Hex(0xD6E4EC),
             SunGlow = Color.Hex(0xFFF0CE),
         },
-        Clouds = new(16, 0xFFFFFA, 0xB4C0D4) { Puffiness = 0.9f },
+        Clouds = new(26, 0xFFFFFA, 0xB4C0D4) { Puffiness = 0.9f },
         Palette = new()
         {
             Open = (0x6C9A3E, 0x9CB450),
@@ -90,6 +93,7 @@ public static class RangeGrounds
         yield return Put(RangeWorks.BoardFrame(ControlBoard.Size, ControlBoard.Foot), Board.X, Board.Y, BoardHeading);
 
         yield return Put(RangeWorks.Berm(2 * SideBanks + 24, 15, 1), BackstopAhead, 0, Heading - 180);
+        yield return Put(RangeWorks.Flag, BackstopAhead - 10, -SideBanks + 12, 30);
         foreach (var side in (int[])[-1, 1])
         {
             var bank = RangeWorks.Berm(BackstopAhead - 22, 9, side + 5);
@@ -103,10 +107,10 @@ public static class RangeGrounds
                 yield return Put(RangeWorks.Screen, lane - 3.5f, side * BoarLaneReach, 0);
         }
 
-        foreach (var (row, scale) in Rows)
+        foreach (var (row, scale, aside) in Rows)
         {
             foreach (var lane in row.Lanes)
-                yield return Put(RangeWorks.LaneBoard, row.Ahead[0] - LaneBoardsBefore, lane, Heading - 180, scale);
+                yield return Put(RangeWorks.LaneBoard, row.Ahead[0] - LaneBoardsBefore, lane + aside, Heading - 180, scale);
         }
     }
 

@@ -53,6 +53,12 @@ public static class RangeLayout
         public IEnumerable<Vector3[]> Places() => Lanes.Select((lane, target) => Ahead.Select((ahead, place) =>
             At(ahead, lane + Wander * (2 * Noise.Hash(target, place, 11) - 1))).ToArray());
 
+        /// <summary>
+        /// Five points for each target: its places, and the nearest of them again, for the spawner keeps a fifth
+        /// point that it never uses.
+        /// </summary>
+        public IEnumerable<Vector3> Points() => Places().SelectMany(places => places.Append(places[0]));
+
         public float Middle => Ahead.Average();
     }
 }

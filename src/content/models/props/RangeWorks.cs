@@ -42,6 +42,14 @@ public static class RangeWorks
         .Standing(500) with
     { Stature = Stature.Slight };
 
+    /// <summary>A tall pole with the red flag that says the range is in use; the flag blows toward +x.</summary>
+    public static Fixture Flag { get; } = new MeshBuilder()
+        .Post(0, 0, 24, 0.18f, Color.Hex(0xE8E4DA))
+        .Block(new(2.1f, 22.2f, 0), new(4, 2.6f, 0.08f), Color.Hex(0xD03A2C))
+        .Lathe(new(0, 24, 0), [new(0.3f, 0), new(0.3f, 0.3f), new(0, 0.5f)], 6, Color.Hex(0xE8E4DA))
+        .Standing(900) with
+    { Stature = Stature.Slight };
+
     /// <summary>Two posts and a little roof to hang a board of <paramref name="size"/> on, its face toward +z.</summary>
     public static Fixture BoardFrame(Vector2 size, float foot)
     {

@@ -30,10 +30,10 @@ public sealed class RangeTargetModels : IModelSet
     {
         var (mesh, box, body) = name switch
         {
-            Disc => (DiscMesh, new Box(new(0, 3.1f, 0), new(0.7f, 6.2f, 3.8f)), KnockedDown()),
+            Disc => (DiscMesh, new Box(new(0, 2.45f, 0), new(0.7f, 4.9f, 3)), KnockedDown()),
             Stag => (StagMesh, new Box(new(0, 3.2f, -1.05f), new(0.8f, 6.4f, 8.2f)), KnockedDown()),
             Boar => (BoarMesh, new Box(new(0, 2.45f, -0.6f), new(0.9f, 3.1f, 7.4f)), Running()),
-            Plate => (PlateMesh, new Box(new(0, 0.16f, 0), new(1.6f, 0.32f, 1.6f)), Flying()),
+            Plate => (PlateMesh, new Box(new(0, 0.22f, 0), new(1.7f, 0.44f, 1.7f)), Flying()),
             _ => throw new ArgumentOutOfRangeException(nameof(name), name, "There is no such target."),
         };
         target.Add(new MeshView(mesh, Painted));
@@ -46,7 +46,7 @@ public sealed class RangeTargetModels : IModelSet
     /// Standing, it rests on the ground. Knocked, it goes through the ground as its box lets shots through, and the
     /// drag holds it to a slow sink, so that it is nearly at rest again when it stands up.
     /// </summary>
-    static Body KnockedDown() => new() { Mass = 1, Drag = 6, Frozen = Axes.Turning };
+    static Body KnockedDown() => new() { Mass = 1, Drag = 4, Frozen = Axes.Turning };
 
     /// <summary>Light enough that the lane's pushes run it at a boar's trot against their drag.</summary>
     static Body Running() => new() { Mass = RunnerMass, HasGravity = false, Frozen = Axes.Turning };
@@ -62,10 +62,10 @@ public sealed class RangeTargetModels : IModelSet
         var mesh = new MeshBuilder()
             .Block(new(0, 0.2f, 0), new(2.6f, 0.4f, 0.5f), Steel)
             .Block(new(0, 0.2f, 0), new(0.5f, 0.4f, 3), Steel)
-            .Rod(new(0, 0.2f, 0), new(0, 2.8f, 0), 0.14f, 5, Steel);
-        using (mesh.At(new(0, 4.3f, 0), Rotations.FromAngles(0, 0, 90)))
+            .Rod(new(0, 0.2f, 0), new(0, 2.2f, 0), 0.14f, 5, Steel);
+        using (mesh.At(new(0, 3.4f, 0), Rotations.FromAngles(0, 0, 90)))
         {
-            (float Radius, Color Color)[] rings = [(1.9f, White), (1.5f, Black), (1.1f, White), (0.7f, Black), (0.32f, Red)];
+            (float Radius, Color Color)[] rings = [(1.5f, White), (1.18f, Black), (0.86f, White), (0.54f, Black), (0.25f, Red)];
             foreach (var (step, (radius, color)) in rings.Index())
             {
                 var half = 0.12f + step * 0.02f;
@@ -126,7 +126,7 @@ public sealed class RangeTargetModels : IModelSet
     }
 
     static Mesh BuildPlate() => new MeshBuilder()
-        .Lathe(Vector3.Zero, [new(0.8f, 0), new(0.78f, 0.12f), new(0.58f, 0.27f), new(0.2f, 0.32f)], 12, Clay)
+        .Lathe(Vector3.Zero, [new(0.85f, 0), new(0.84f, 0.16f), new(0.62f, 0.36f), new(0.22f, 0.44f)], 12, Clay)
         .Paint((centre, _, color) => color.Shaded(centre.Y < 0.05f ? 0.6f : 1))
         .Faceted();
 }
