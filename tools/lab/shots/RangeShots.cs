@@ -6,8 +6,8 @@ using static Stillhunt.Content.Range.RangeLayout;
 namespace Stillhunt.Lab.Shots;
 
 /// <summary>
-/// The range from above and behind, its far row as a rifleman sees it, a boar and a plate as the shooter follows
-/// them, and its board in a language read from right to left.
+/// The range from above and behind, its far row as a rifleman sees it, a target as it falls, a boar and a plate as
+/// the shooter follows them, and its board in a language read from right to left.
 /// </summary>
 sealed class RangeShots : IShotList
 {
@@ -20,6 +20,11 @@ sealed class RangeShots : IShotList
             var lanes = run.The<TargetBoarSpawnScrit>().targetList;
             run.Until(() => lanes.Any(lane => lane.IsMove && MathF.Abs(lane.GetPrefab().Position.Z - Feet.Z) < 8), 40);
             player.Face(lanes.First(lane => lane.IsMove).GetPrefab().Position + Vector3.Up * 2.5f).Aim();
+        }),
+        Playing("hit", (run, player) =>
+        {
+            var near = run.Scenes.All<MoveTargetScript>().MinBy(target => target.Owner.Position.DistanceTo(player.Eye.Position))!;
+            player.Wait(1).ShootAt(near.Owner).Wait(0.25);
         }),
         Playing("plate", (run, player) =>
         {

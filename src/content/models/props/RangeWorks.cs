@@ -144,7 +144,8 @@ public static class RangeWorks
         }
 
         mesh.Lump(new(2.4f, Bench + 0.45f, BenchAt), new(1.1f, 0.4f, 0.7f), Grain.Twenty, Sandbag, 3, 0.08f)
-            .Lump(new(-2.6f, Bench + 0.3f, BenchAt + 0.2f), new(0.8f, 0.3f, 0.5f), Grain.Eight, Signal, 5, 0.05f);
+            .Block(new(-2.8f, Bench + 0.5f, BenchAt + 0.1f), new(1.5f, 0.65f, 0.9f), Color.Hex(0x4E5A3A))
+            .Block(new(-2.8f, Bench + 0.86f, BenchAt + 0.1f), new(1.56f, 0.1f, 0.96f), Color.Hex(0x3E4830));
         return mesh.Standing()
             .Blocking(new(0, Bench / 2, BenchAt), new Vector3(10, Bench, 2.2f))
             .Blocking(new(0, BackEaves / 2, Back), new Vector3(2 * Half, BackEaves, 0.6f));
@@ -182,7 +183,7 @@ public static class RangeWorks
 
     static Fixture BuildScreen()
     {
-        const float Height = 6.2f;
+        const float Height = 5.2f;
         var mesh = new MeshBuilder();
         for (var stake = 0; stake < 14; stake++)
         {
