@@ -93,6 +93,14 @@ public static class RangeGrounds
         yield return Put(RangeWorks.BoardFrame(ControlBoard.Size, ControlBoard.Foot), Board.X, Board.Y, BoardHeading);
 
         yield return Put(RangeWorks.Berm(2 * SideBanks + 24, 15, 1), BackstopAhead, 0, Heading - 180);
+        // A rail fence closes the field behind the firing line, with a gap where the track comes in.
+        foreach (var side in (int[])[-1, 1])
+        {
+            var (near, far) = (At(-12, side * 16), At(-12, side * (SideBanks + 8)));
+            foreach (var length in Landmark.Row([Farmland.Fence], Farmland.FenceLength, near.Plan, far.Plan))
+                yield return length;
+        }
+
         yield return Put(RangeWorks.Flag, BackstopAhead - 10, -SideBanks + 12, 30);
         foreach (var side in (int[])[-1, 1])
         {

@@ -1,6 +1,6 @@
 namespace Stillhunt.Content.Models.Props;
 
-/// <summary>What the shooting range is built of. Each faces along +z, the way the shots go.</summary>
+/// <summary>What the shooting range is built of. Each says which of its sides is its front.</summary>
 public static class RangeWorks
 {
     /// <summary>How high the stand's roof is over the shooter's feet at its front edge.</summary>
@@ -22,7 +22,7 @@ public static class RangeWorks
     /// <summary>A roofed firing point, open toward +z, with a bench before the shooter who stands at the origin.</summary>
     public static Fixture Stand { get; } = BuildStand();
 
-    /// <summary>The thrower in its pit of sandbags. Its arm flings toward +x and +z.</summary>
+    /// <summary>The thrower in its pit, open toward -z, with its arm turned half way between +z and +x.</summary>
     public static Fixture Thrower { get; } = BuildThrower();
 
     /// <summary>A palisade that hides a running target at the end of its lane. It runs along z.</summary>
@@ -156,16 +156,16 @@ public static class RangeWorks
         var mesh = new MeshBuilder();
 
         // A low timber pit, open at the back, with a course of sandbags along its rim.
+        const float PitReach = 3.2f;
         foreach (var (heading, length) in new[] { (0, 6.4f), (90, 5.4f), (-90, 5.4f) })
         {
             using var side = mesh.At(Vector3.Zero, Rotations.FromHeading(heading));
-            var reach = heading == 0 ? 3.2f : 3.2f;
             for (var plank = 0; plank < 3; plank++)
-                mesh.Block(new(0, 0.3f + plank * 0.6f, reach), new(length, 0.55f, 0.3f), Planks.Shaded(0.85f + plank % 2 * 0.1f));
+                mesh.Block(new(0, 0.3f + plank * 0.6f, PitReach), new(length, 0.55f, 0.3f), Planks.Shaded(0.85f + plank % 2 * 0.1f));
             for (var bag = 0; bag < 4; bag++)
             {
                 var along = (bag - 1.5f) * length / 4;
-                mesh.Lump(new(along, 2.05f, reach), new(length / 8.4f, 0.32f, 0.45f), Grain.Twenty, Sandbag.Shaded(0.88f + bag % 2 * 0.1f), heading + bag, 0.05f);
+                mesh.Lump(new(along, 2.05f, PitReach), new(length / 8.4f, 0.32f, 0.45f), Grain.Twenty, Sandbag.Shaded(0.88f + bag % 2 * 0.1f), heading + bag, 0.05f);
             }
         }
 

@@ -11,6 +11,12 @@ public sealed class RangeTargetModels : IModelSet
     public const string Boar = "range_boar";
     public const string Plate = "range_plate";
 
+    /// <summary>So light that the lanes' pushes run a boar at a trot, some 13 a second, against their drag.</summary>
+    const float RunnerMass = 0.32f;
+
+    /// <summary>So light that the thrower's one push flings a plate some 40 ahead and 40 across, 13 high.</summary>
+    const float PlateMass = 0.014f;
+
     static readonly Color White = Color.Hex(0xF2EEE2);
     static readonly Color Black = Color.Hex(0x2B2B2A);
     static readonly Color Red = Color.Hex(0xC8342A);
@@ -48,14 +54,9 @@ public sealed class RangeTargetModels : IModelSet
     /// </summary>
     static Body KnockedDown() => new() { Mass = 1, Drag = 4, Frozen = Axes.Turning };
 
-    /// <summary>Light enough that the lane's pushes run it at a boar's trot against their drag.</summary>
     static Body Running() => new() { Mass = RunnerMass, HasGravity = false, Frozen = Axes.Turning };
 
-    /// <summary>The thrower's single push sends a plate this light on an arc of about 40 ahead and 40 across.</summary>
     static Body Flying() => new() { Mass = PlateMass, Frozen = Axes.Turning };
-
-    public const float RunnerMass = 0.32f;
-    public const float PlateMass = 0.014f;
 
     static Mesh BuildDisc()
     {
