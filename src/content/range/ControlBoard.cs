@@ -11,7 +11,7 @@ static class ControlBoard
     public static readonly Vector2 Size = new(5.2f, 5.6f);
 
     /// <summary>The height of its lower edge.</summary>
-    public const float Foot = 3.6f;
+    public const float Foot = 4.2f;
 
     const float Margin = 0.25f;
     const float TitleHeight = 0.7f;

@@ -36,7 +36,7 @@ public sealed class RangeTargetModels : IModelSet
     {
         var (mesh, box, body) = name switch
         {
-            Disc => (DiscMesh, new Box(new(0, 2.45f, 0), new(0.7f, 4.9f, 3)), KnockedDown()),
+            Disc => (DiscMesh, new Box(new(0, 2.1f, 0), new(0.7f, 4.2f, 3)), KnockedDown()),
             Stag => (StagMesh, new Box(new(0, 3.2f, -1.05f), new(0.8f, 6.4f, 8.2f)), KnockedDown()),
             Boar => (BoarMesh, new Box(new(0, 2.45f, -0.6f), new(0.9f, 3.1f, 7.4f)), Running()),
             Plate => (PlateMesh, new Box(new(0, 0.22f, 0), new(1.7f, 0.44f, 1.7f)), Flying()),
@@ -63,8 +63,10 @@ public sealed class RangeTargetModels : IModelSet
         var mesh = new MeshBuilder()
             .Block(new(0, 0.2f, 0), new(2.6f, 0.4f, 0.5f), Steel)
             .Block(new(0, 0.2f, 0), new(0.5f, 0.4f, 3), Steel)
-            .Rod(new(0, 0.2f, 0), new(0, 2.2f, 0), 0.14f, 5, Steel);
-        using (mesh.At(new(0, 3.4f, 0), Rotations.FromAngles(0, 0, 90)))
+            .Rod(new(0, 0.2f, 0), new(0, 1.6f, 0), 0.14f, 5, Steel);
+
+        // Low enough that the running boars show over it from the stand.
+        using (mesh.At(new(0, 2.7f, 0), Rotations.FromAngles(0, 0, 90)))
         {
             (float Radius, Color Color)[] rings = [(1.5f, White), (1.18f, Black), (0.86f, White), (0.54f, Black), (0.25f, Red)];
             foreach (var (step, (radius, color)) in rings.Index())
