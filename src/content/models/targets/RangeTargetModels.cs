@@ -93,13 +93,15 @@ public sealed class RangeTargetModels : IModelSet
         foreach (var (at, lean) in new[] { (2.2f, 0.2f), (1.5f, -0.1f), (-1.8f, 0.3f), (-2.5f, -0.2f) })
             mesh.Slab(hide.Shaded(0.85f), 0.26f, (at - 0.3f, 2.8f), (at + 0.3f, 2.8f), (at + 0.12f + lean, 0.3f), (at - 0.12f + lean, 0.3f));
 
-        var antler = Color.Hex(0xC9B48C);
-        foreach (var side in (float[])[-0.06f, 0.06f])
+        // Two antlers, the far one a little behind, so that the pair reads in outline.
+        var antler = Color.Hex(0xCDB890);
+        foreach (var (side, back) in new[] { (-0.1f, 0.35f), (0.1f, 0f) })
         {
-            var (root, crown) = (new Vector3(side, 6.3f, -3.7f), new Vector3(side * 3, 8.8f, -2.6f));
-            mesh.Tube([(root, 0.12f), (new(side * 2, 7.6f, -3.4f), 0.1f), (crown, 0.05f)], 4, antler)
-                .Rod(new(side * 2, 7.3f, -3.5f), new(side * 2, 7.9f, -4.3f), 0.06f, 3, antler)
-                .Rod(new(side * 3, 8.3f, -2.9f), new(side * 3, 9.1f, -3.3f), 0.05f, 3, antler);
+            Vector3 At(float forward, float up) => new(side, up, back - forward);
+            mesh.Tube([(At(3.6f, 6.2f), 0.17f), (At(3.2f, 7.4f), 0.14f), (At(2.7f, 8.4f), 0.11f), (At(2.9f, 9.4f), 0.06f)], 4, antler)
+                .Tube([(At(3.35f, 6.9f), 0.1f), (At(4.3f, 7.5f), 0.04f)], 3, antler)
+                .Tube([(At(2.95f, 7.95f), 0.09f), (At(3.8f, 8.8f), 0.04f)], 3, antler)
+                .Tube([(At(2.75f, 8.7f), 0.07f), (At(2.2f, 9.3f), 0.03f)], 3, antler);
         }
 
         return mesh.Bull(new(0, 3.5f, -1.2f), 0.85f).Faceted();
