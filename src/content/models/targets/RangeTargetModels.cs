@@ -124,7 +124,17 @@ public sealed class RangeTargetModels : IModelSet
             .Slab(hide.Shaded(0.9f), 0.3f, (2.2f, 3.6f), (2.9f, 3.4f), (4.2f, 2.5f), (4.3f, 2), (3.2f, 1.7f), (2.3f, 1.9f))
             .Slab(hide, 0.3f, (2.3f, 3.7f), (2.5f, 4.4f), (2.9f, 3.6f))
             .Slab(Color.Hex(0xEAE0CC), 0.34f, (3.5f, 2.1f), (3.9f, 2.6f), (3.8f, 2.1f))
-            .Slab(hide, 0.26f, (-3.1f, 3), (-2.9f, 3.1f), (-3.3f, 2.2f));
+            .Slab(hide, 0.26f, (-3.1f, 3), (-2.9f, 3.1f), (-3.3f, 2.2f))
+            .Slab(Color.Hex(0x3A2C24), 0.34f, (4.1f, 2.6f), (4.5f, 2.45f), (4.5f, 1.95f), (4.1f, 1.85f));
+
+        // The bristles of the mane stand up along the back, highest over the shoulders.
+        for (var tuft = 0; tuft < 6; tuft++)
+        {
+            var (at, rise) = (-1.2f + tuft * 0.55f, 0.35f + 0.12f * MathF.Min(tuft, 5 - tuft));
+            var back = float.Lerp(3.65f, 4.05f, Ease.Hump(-1.2f, 2.6f, at));
+            mesh.Slab(hide.Shaded(0.75f), 0.28f, (at - 0.3f, back - 0.1f), (at + 0.3f, back - 0.1f), (at + 0.1f, back + rise));
+        }
+
         foreach (var (at, lean) in new[] { (1.8f, 0.25f), (1.2f, -0.15f), (-1.6f, 0.3f), (-2.2f, -0.2f) })
             mesh.Slab(hide.Shaded(0.8f), 0.26f, (at - 0.25f, 1.8f), (at + 0.25f, 1.8f), (at + 0.1f + lean, 0.95f), (at - 0.1f + lean, 0.95f));
         return mesh.Bull(new(0, 2.75f, -0.9f), 0.75f).Faceted();
