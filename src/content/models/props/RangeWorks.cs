@@ -144,8 +144,8 @@ public static class RangeWorks
         }
 
         mesh.Lump(new(2.4f, Bench + 0.45f, BenchAt), new(1.1f, 0.4f, 0.7f), Grain.Twenty, Sandbag, 3, 0.08f)
-            .Block(new(-2.8f, Bench + 0.5f, BenchAt + 0.1f), new(1.5f, 0.65f, 0.9f), Color.Hex(0x4E5A3A))
-            .Block(new(-2.8f, Bench + 0.86f, BenchAt + 0.1f), new(1.56f, 0.1f, 0.96f), Color.Hex(0x3E4830));
+            .Block(new(-4.1f, Bench + 0.5f, BenchAt - 0.2f), new(1.5f, 0.65f, 0.9f), Color.Hex(0x4E5A3A))
+            .Block(new(-4.1f, Bench + 0.86f, BenchAt - 0.2f), new(1.56f, 0.1f, 0.96f), Color.Hex(0x3E4830));
         return mesh.Standing()
             .Blocking(new(0, Bench / 2, BenchAt), new Vector3(10, Bench, 2.2f))
             .Blocking(new(0, BackEaves / 2, Back), new Vector3(2 * Half, BackEaves, 0.6f));
