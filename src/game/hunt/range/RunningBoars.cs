@@ -29,7 +29,10 @@ public sealed class TargetBoarSpawnScrit()
 public sealed class TargetBoarContainer(Vector3 startPosition, Vector3 finishPosition)
     : RangeRecord(startPosition, timeResp: 30)
 {
-    protected override void SetOff() => GetPrefab().Send(RangeTarget.StartMessage, finishPosition);
+    /// <summary>The end of its lane, toward -z from its start.</summary>
+    public Vector3 FinishPosition => finishPosition;
+
+    protected override void SetOff() => GetPrefab().Send(RangeTarget.StartMessage, FinishPosition);
 }
 
 /// <summary>A boar target, pushed down its lane, which a hit throws off it to fall away.</summary>
