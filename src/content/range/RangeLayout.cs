@@ -33,7 +33,7 @@ public static class RangeLayout
     public static readonly Vector2 Thrower = new(34, -19);
 
     /// <summary>Ahead and to the right, turned toward the shooter, in the right of his first view.</summary>
-    public static readonly Vector2 Board = new(9.4f, 8.5f);
+    public static readonly Vector2 Board = new(11.5f, 9.6f);
 
     public const float BackstopAhead = 124;
     public const float SideBanks = 64;
