@@ -1,0 +1,43 @@
+using Stillhunt.Content.Lodge;
+using Stillhunt.Game.State;
+using Stillhunt.Lab.Hunting;
+
+namespace Stillhunt.Lab.Shots;
+
+/// <summary>The lodge as a hunter sees it from each side of its room, and from the yard and above.</summary>
+sealed class LodgeShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Standing("door", 410, 498, 0),
+        Standing("hearth", 411, 520, 180, 4),
+        Standing("east", 400, 509, 95, 2),
+        Standing("west", 422, 509, 268, 2),
+        Standing("beams", 410, 521, 180, -32),
+        Standing("rack", 430, 503, 90, 6),
+        Standing("table", 421, 514, 90, 28),
+        Standing("trophies", 396, 499, 185, -2),
+        Standing("board", 393, 502, 270, 0),
+        Standing("porch", 410, 544, 180, 0),
+        Of("yard", new(404, 606, 172) { Height = 7 }),
+        Of("air", new(470, 600, 225) { Height = 70, Pitch = 28 }),
+    ];
+
+    /// <summary>The hunter stands there, looking that way, with his HUD.</summary>
+    static Shot Standing(string name, float x, float z, float heading, float pitch = 0) => new($"lodge-{name}", studio =>
+        studio.Photograph(SceneName.Lodge, run =>
+        {
+            var player = new Player(run).Wait(0.2);
+            player.Capsule.Position = LodgeLayout.At(x, z, 3.5f);
+            run.Wait(0.2);
+            var look = Rotations.FromAngles(pitch, heading, 0).Forward;
+            player.Face(player.Eye.Position + look * 20).Wait(1.2);
+        }));
+
+    static Shot Of(string name, Viewpoint viewpoint) => new($"lodge-{name}", studio =>
+        studio.Photograph(SceneName.Lodge, run =>
+        {
+            viewpoint.TakeOver(run);
+            run.Wait(1.5);
+        }));
+}
