@@ -36,7 +36,7 @@ static class Firelight
         ("Fire", At(Hearth.X, Hearth.Z + 4, 2.5f), new(1.7f, 0.95f, 0.5f), 44, 0.16f),
         ("Lantern", At(412, RidgeZ, 13.6f), new(1.1f, 0.9f, 0.62f), 42, 0.03f),
         ("Map lamp", At(431, 514, 9.5f), new(1.15f, 0.95f, 0.7f), 22, 0.02f),
-        ("Porch lamp", At(Porch.X + 5, Front + Wall + 0.9f, 9.6f), new(1.1f, 0.86f, 0.55f), 20, 0.04f),
+        ("Porch lamp", At(Porch.X + 5, Front + Wall + 1.6f, 9.4f), new(1.1f, 0.86f, 0.55f), 18, 0.04f),
     ];
 
     public static void Add(SceneObject root)

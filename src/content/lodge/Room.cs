@@ -1,6 +1,5 @@
 using Stillhunt.Content.Models;
 using Stillhunt.Content.Models.Lodge;
-using Stillhunt.Content.Models.Plants;
 using Stillhunt.Content.Models.Props;
 using static Stillhunt.Content.Lodge.LodgeLayout;
 
@@ -47,7 +46,7 @@ static class Room
         AddWalls(wood, glass);
         AddRoof(wood);
         AddChimney(wood);
-        AddPorch(wood);
+        AddPorch(wood, glass);
 
         lodge.Add(new MeshView(wood.Mottle(0.035f).Faceted(), new() { Softness = 0.25f }));
         lodge.AddChild("Panes").Add(new MeshView(glass.Faceted(), Glass));
@@ -232,7 +231,7 @@ static class Room
         }
     }
 
-    static void AddPorch(MeshBuilder mesh)
+    static void AddPorch(MeshBuilder mesh, MeshBuilder glass)
     {
         var (inner, edge) = (Front + Wall, PorchEdge);
         var middle = new Vector3(Porch.X, Floor, (inner + edge) / 2);
@@ -247,24 +246,11 @@ static class Room
                 .Block(new(Porch.X, top - 1, edge + 1.1f + step * 2.2f), new(StepsWidth, 1.6f, 2.2f), LogWork.Stone.Shaded(0.85f));
         }
 
-        const float postHeight = 10.2f;
-        var (left, right) = (Porch.X - PorchWidth / 2 + 0.8f, Porch.X + PorchWidth / 2 - 0.8f);
-        foreach (var x in (float[])[left, right])
-            mesh.Billet(new(x, Floor, edge - 0.8f), new(x, Floor + postHeight, edge - 0.8f), 0.6f, LogWork.Pine);
-        mesh.Billet(new(left - 1.5f, Floor + postHeight, edge - 0.8f), new(right + 1.5f, Floor + postHeight, edge - 0.8f), 0.7f, LogWork.DarkPine);
-
-        // A lean-to roof from the wall over the posts.
-        var (wallTop, lowEdge) = (Floor + 12.2f, Floor + postHeight + 0.6f);
-        var roofRun = edge + 2 - inner;
-        var pitch = float.RadiansToDegrees(MathF.Atan2(wallTop - lowEdge, roofRun));
-        using (mesh.At(new(Porch.X, (wallTop + lowEdge) / 2 + 0.3f, (inner + edge + 2) / 2), Rotations.FromAngles(pitch, 0, 0)))
-        {
-            for (var board = 0; board < 8; board++)
-            {
-                var x = -PorchWidth / 2 - 1.5f + (board + 0.5f) * (PorchWidth + 3) / 8;
-                mesh.Block(new(x, 0, 0), new((PorchWidth + 3) / 8 + 0.05f, 0.5f, MathF.Sqrt(roofRun * roofRun + 4)), Shingle.Shaded(1 - board % 2 * 0.06f));
-            }
-        }
+        // A lantern on an iron arm beside the door, for the porch at dusk.
+        var lantern = At(Porch.X + 5, inner + 0.9f, 9.6f);
+        mesh.Beam(lantern + new Vector3(0, 1.3f, -0.9f), lantern + Vector3.Up * 1.3f, 0.08f, Iron)
+            .Lathe(lantern + Vector3.Down * 0.8f, [new(0.45f, 0), new(0.55f, 0.3f), new(0.55f, 1.4f), new(0.2f, 2), new(0.08f, 2.2f)], 6, Iron);
+        glass.Block(lantern, new(0.8f, 1, 0.8f), Color.Hex(0xFFD890, 0.8f));
 
         // The rail down each side and along the front, open at the steps.
         foreach (var (from, to) in Rails())

@@ -33,6 +33,7 @@ sealed class CoastlineCommand : ICommand
         var target = arguments.Word(1) ?? Path.Combine("src", "content", "lodge", "map", "coastline.txt");
         using var atlas = JsonDocument.Parse(File.ReadAllBytes(source));
         var rings = Rings(atlas.RootElement)
+            .SelectMany(Unwrapped)
             .Select(ring => Thinned(ring, Tolerance))
             .Where(ring => ring.Count >= 4 && Math.Abs(Area(ring)) >= SmallestIsland && ring.Max(p => p.Lat) > Southernmost)
             .ToList();
@@ -81,6 +82,25 @@ sealed class CoastlineCommand : ICommand
         }
 
         return ring;
+    }
+
+    /// <summary>
+    /// A ring that crosses the date line, with its longitudes made continuous, once as it lies and once a whole turn
+    /// round, so that each side of the chart draws its half. Any other ring as it is.
+    /// </summary>
+    static IEnumerable<List<Point>> Unwrapped(List<Point> ring)
+    {
+        var turned = new List<Point> { ring[0] };
+        foreach (var point in ring.Skip(1))
+        {
+            var step = point.Lon - turned[^1].Lon;
+            turned.Add(point with { Lon = turned[^1].Lon + step - 360 * Math.Round(step / 360) });
+        }
+
+        yield return turned;
+        var shift = turned.Max(p => p.Lon) > 180 ? -360 : turned.Min(p => p.Lon) < -180 ? 360 : 0;
+        if (shift != 0)
+            yield return [.. turned.Select(point => point with { Lon = point.Lon + shift })];
     }
 
     static Point Pair(JsonElement pair) => new(pair[0].GetDouble(), pair[1].GetDouble());

@@ -1,4 +1,6 @@
 using Stillhunt.Content.Lodge;
+using Stillhunt.Game.Hunt.Hud;
+using Stillhunt.Game.Menus;
 using Stillhunt.Game.State;
 using Stillhunt.Lab.Hunting;
 
@@ -21,7 +23,44 @@ sealed class LodgeShots : IShotList
         Standing("porch", 410, 544, 180, 0),
         Of("yard", new(404, 606, 172) { Height = 7 }),
         Of("air", new(470, 600, 225) { Height = 70, Pitch = 28 }),
+        .. Station.All.Select(station => AtStation(station.Name)),
+        AtStation(Station.Guns, "ru"),
+        AtStation(Station.Info, "ar"),
+        AtStation(Station.Map, "de", Spot(SceneName.Poland)),
+        AtStation(Station.Map, "en", Spot(SceneName.Siberia)),
+        new("lodge-tutorial", studio => studio.Photograph(SceneName.Lodge, run => run.Wait(1), Newcomer)),
     ];
+
+    /// <summary>A player of level 3, who has been to the map table before.</summary>
+    static void Seasoned(Preferences stored)
+    {
+        stored.Set(LevelScript.KEY_CURRENT_LEVEL, 3);
+        stored.Set(LevelScript.KEY_CURRENT_PROGRESS, 1300);
+        stored.Set(ScoreManager.SCORE_RECEIVED_KEY, 3800);
+        stored.Set(Global.TRAINING_COMPLETE, 1);
+    }
+
+    /// <summary>A player of level 1 who has not yet been shown the way.</summary>
+    static void Newcomer(Preferences stored)
+    {
+        stored.Set(LevelScript.KEY_CURRENT_LEVEL, 1);
+        stored.Set(MenuJoysticScript.KEY_GET_LEVEL1, 1);
+    }
+
+    /// <summary>The hunter walks into the station's zone, and its panel opens.</summary>
+    static Shot AtStation(string station, string language = "en", Action<Simulation>? then = null) => new(
+        $"lodge-panel-{station.ToLowerInvariant().Replace(' ', '-')}{(then is null ? "" : "-card")}-{language}",
+        studio => studio.Photograph(SceneName.Lodge, run =>
+        {
+            var player = new Player(run).Wait(0.2);
+            player.Capsule.Position = Station.Named(station).Zone + Vector3.Up * 3.5f;
+            run.Wait(0.6);
+            then?.Invoke(run);
+            run.Wait(0.3);
+        }, Seasoned, language));
+
+    static Action<Simulation> Spot(string map) => run =>
+        run.Scenes.All<Point>().Single(point => point.sceneName == map).ShowPopup();
 
     /// <summary>The hunter stands there, looking that way, with his HUD.</summary>
     static Shot Standing(string name, float x, float z, float heading, float pitch = 0) => new($"lodge-{name}", studio =>

@@ -32,7 +32,13 @@ public sealed class RangeTargetModels : IModelSet
     public IEnumerable<Template> Models => [Of(Disc), Of(Stag), Of(Boar), Of(Plate)];
 
     /// <summary>The target's look, box and body, to which the range adds the script that moves it.</summary>
-    public static Template Of(string name, Action<SceneObject>? more = null) => new(name, target =>
+    public static Template Of(string name, Action<SceneObject>? more = null) => Facing(name, 90, more);
+
+    /// <summary>
+    /// The same with its face turned toward another heading. Its script stands it up unturned, so the look is
+    /// turned on a child of its own, and the box with it.
+    /// </summary>
+    public static Template Facing(string name, float heading, Action<SceneObject>? more = null) => new(name, target =>
     {
         var (mesh, box, body) = name switch
         {
@@ -42,8 +48,12 @@ public sealed class RangeTargetModels : IModelSet
             Plate => (PlateMesh, new Box(new(0, 0.22f, 0), new(1.7f, 0.44f, 1.7f)), Flying()),
             _ => throw new ArgumentOutOfRangeException(nameof(name), name, "There is no such target."),
         };
-        target.Add(new MeshView(mesh, Painted));
-        target.Add(new BoxCollider { Shape = box, IsTrigger = name == Boar });
+        var turn = Rotations.FromHeading(heading - 90);
+        var look = heading == 90 ? target : target.AddChild("Face");
+        look.LocalRotation = turn;
+        look.Add(new MeshView(mesh, Painted));
+        var size = Vector3.Abs(turn.Turn(box.Size));
+        target.Add(new BoxCollider { Shape = new(turn.Turn(box.Centre), size), IsTrigger = name == Boar });
         target.Add(body);
         more?.Invoke(target);
     });

@@ -1,0 +1,164 @@
+using Stillhunt.Content.Hunting;
+using Stillhunt.Content.Lodge.Map;
+using Stillhunt.Content.Maps;
+using Stillhunt.Content.Panels;
+using Stillhunt.Game.Menus;
+using Stillhunt.Game.State;
+using static Stillhunt.Content.Panels.Menu.MenuLook;
+using static Stillhunt.Platform.Graphics.PathData;
+
+namespace Stillhunt.Content.Lodge.Panels;
+
+/// <summary>
+/// The world map that the map table opens, across the whole screen: the land of the coastline, and on it a pin for
+/// every hunting ground where it lies on Earth, with a padlock while it is out of reach. A pin opens the ground's
+/// card: its picture, its game with the size of each herd and what each head is worth, and the way to go there.
+/// </summary>
+static class WorldMapPanel
+{
+    const float PinSize = 66;
+
+    /// <summary>A map's price for the caption beside its start button, by its level. Going there costs nothing.</summary>
+    const int PricePerLevel = 500;
+
+    static readonly Vector2 SeaSize = new(1920, 1080);
+
+    static readonly Picture Sea = new Drawing(SeaSize.X, SeaSize.Y,
+        new DrawingLayer(Rectangle(0, 0, SeaSize.X, SeaSize.Y))
+        {
+            Fill = Ink.Linear(default, new(0, SeaSize.Y), Color.Hex(0x1A2A32), Color.Hex(0x24404A), Color.Hex(0x182630)),
+        },
+        new(WorldChart.Graticule(SeaSize, 15)) { Stroke = Theme.Paper with { A = 0.07f }, StrokeWidth = 1.2f },
+        new(WorldChart.Outline(SeaSize)) { Stroke = Color.Hex(0x6FA4A8, 0.35f), StrokeWidth = 9, Blur = 5 },
+        new(WorldChart.Outline(SeaSize))
+        {
+            Fill = Ink.Linear(new(0, 80), new(0, SeaSize.Y - 80), Color.Hex(0xD8CFB2), Color.Hex(0xB8A878), Color.Hex(0x9C9A6A)),
+            Stroke = Color.Hex(0x3A3224),
+            StrokeWidth = 1.6f,
+        });
+
+    /// <summary>An amber pin, whose point is the middle of its lower edge.</summary>
+    static readonly Picture Pin = new Drawing(24, 24,
+        new DrawingLayer("M12 23c-4.4-4.6-7.8-8.6-7.8-13.2a7.8 7.8 0 0 1 15.6 0C19.8 14.4 16.4 18.4 12 23Z")
+        {
+            Fill = Theme.Accent,
+            Stroke = Theme.Night,
+            StrokeWidth = 1.4f,
+        },
+        new(Circle(12, 9.8f, 3)) { Fill = Theme.Night });
+
+    static readonly Color Line = Theme.Paper with { A = 0.3f };
+
+    /// <returns>The map's canvas, its close button, and what closes every card at once.</returns>
+    public static (SceneObject Canvas, Button Close, ClosePopup Cards) Add(SceneObject root)
+    {
+        var canvas = root.AddCanvas("World map", Stacking.Panel);
+        canvas.Hide();
+        canvas.AddImage("Sea", Sea, fit: PictureFit.Stretch).Filling();
+        var anywhere = canvas.AddElement("Anywhere").Filling().Add(new Button { HoverTint = Color.White, PressedTint = Color.White });
+
+        var header = canvas.AddPlate("Header", Theme.Glass).Docked(Anchor.TopLeft, Margin, -Margin, 760, 96).Owner;
+        header.AddIcon("Icon", Icons.Map, Theme.Accent).Docked(Anchor.Left, 26, 0, 52, 52);
+        header.AddLabel("Title", size: Theme.HeadingSize).Localized("lodge_map").InBold().Aligned(Anchor.Left)
+            .Docked(Anchor.TopLeft, 100, -10, 620, 46);
+        header.AddLabel("Prompt", size: Theme.NoteSize).Localized("menu_choose_map").Colored(Theme.Muted).Aligned(Anchor.Left)
+            .Docked(Anchor.BottomLeft, 100, 10, 620, 34);
+        var close = canvas.AddIconButton("Close", Icons.Close, face: Theme.RoundFace)
+            .Docked(Anchor.TopRight, -Margin, -Margin, 84, 84).WithKey(Key.Escape);
+
+        var spots = HuntingMap.All.Select(map => AddSpot(canvas, map)).ToList();
+        var cards = canvas.Add(new ClosePopup { popups = [.. spots.Select(spot => spot.popUP)] });
+        anywhere.Clicked += cards.ClosePopupClick;
+        return (canvas, close, cards);
+    }
+
+    static Point AddSpot(SceneObject canvas, HuntingMap map)
+    {
+        var spot = canvas.AddElement(map.Name).Filling();
+        var marker = spot.AddButton("Pin", Pin).Docked(Anchor.BottomLeft, 0, 0, PinSize, PinSize);
+        marker.Layout.Pivot = new(0.5f, 0.02f);
+        marker.Owner.AddLabel("Name", size: Theme.NoteSize).Localized(map.Name).InBold().Shadowed()
+            .At(HasNeighbourAbove(map) ? Anchor.Bottom : Anchor.Top, 0, HasNeighbourAbove(map) ? -20 : 22, 260, 34);
+        var padlock = marker.Owner.AddImage("Lock", Theme.KeyCap, fit: PictureFit.Stretch).At(Anchor.TopRight, 6, -2, 34, 34);
+        padlock.Owner.AddIcon("Icon", Icons.Lock).Filling(4);
+
+        var popup = spot.AddPanel("Popup", Dialog).At(Anchor.BottomLeft);
+        popup.Hide();
+        Text Label(string name, string key = "", float size = Theme.BodySize)
+        {
+            var label = popup.AddLabel(name, size: size).At(Anchor.BottomLeft);
+            return key == "" ? label : label.Localized(key);
+        }
+
+        Image Picture(string name, Picture? picture = null) => popup.AddImage(name, picture).At(Anchor.BottomLeft);
+
+        var homes = map.Habitats;
+        var title = Label("Title", size: Theme.HeadingSize).InBold();
+        title.Owner.AddLabel("Name", size: Theme.HeadingSize).Localized(map.Name).InBold().Colored(Theme.Accent).Filling(96, 0);
+        var level = AddLevel(title.Owner);
+        var logo = Picture("Logo");
+        (logo.Fit, logo.CornerRadius) = (PictureFit.Cover, Rounding);
+
+        // The headings of the two columns lie over the lower part of the picture.
+        logo.Owner.AddPlate("Shade", Shade).Spanning(0, 0, 1, 0.55f).CornerRadius = Rounding;
+        var start = popup.AddTextButton("Start", "", face: Theme.AccentFace).At(Anchor.BottomLeft);
+        var worth = homes.Sum(home => home.Count * Expirience.experience[home.Species]);
+        var point = spot.Add(new Point
+        {
+            icon = marker.Face,
+            iconSprite = Pin,
+            lockImage = padlock,
+            popUP = popup.Get<Image>(),
+            title = title,
+            titleText = "",
+            logo = logo,
+            logoSprite = PackagedPictures.Find($"Maps/{map.Name}") ?? PackagedPictures.Empty,
+            targets = [.. homes.Select(home => Picture($"{home.Species} picture"))],
+            targetSprites = [.. homes.Select(home => PortraitOf(home.Species))],
+            targetTestName = [.. homes.Select(home => Label($"{home.Species} name", home.Species).Aligned(Anchor.Left))],
+            targetCount = [.. homes.Select(home => Label($"{home.Species} herd", size: Theme.NoteSize).Colored(Theme.Muted))],
+            targetTextCost = [.. homes.Select(home => Label($"{home.Species} points").InBold())],
+            objects = Label("Game", "lodge_game", Theme.NoteSize).InBold().Shadowed(),
+            textCost = Label("Points", "lodge_points", Theme.NoteSize).InBold().Shadowed(),
+            lineTop = Picture("Line above", Theme.Pill),
+            lineBot = Picture("Line below", Theme.Pill),
+            total = Label("Total", "lodge_total").InBold().Aligned(Anchor.Left),
+            totalText = Label("Sum").InBold().Colored(Theme.Accent),
+            level = level,
+            levelText = map.Level,
+            cost = Label("Price", size: Theme.NoteSize).Colored(Theme.Muted),
+            costText = map.Level * PricePerLevel,
+            sceneName = map.Name,
+            latitude = WorldChart.Fraction(map.Place.Latitude, map.Place.Longitude).X,
+            longitude = WorldChart.Fraction(map.Place.Latitude, map.Place.Longitude).Y,
+            start = start,
+            startCaption = start.Caption,
+        });
+        foreach (var (row, home) in homes.Index())
+        {
+            point.targetCount[row].Value = $"×{home.Count.InDecimal()}";
+            point.targetTextCost[row].Value = Expirience.experience[home.Species].InDecimal();
+        }
+
+        point.totalText.Value = worth.InDecimal();
+        point.lineTop.Tint = point.lineBot.Tint = Line;
+        marker.Clicked += point.ShowPopup;
+        start.Clicked += point.StartScene;
+        popup.AddIconButton("Close card", Icons.Close).Docked(Anchor.TopRight, -14, -14, 56, 56).Clicked += point.HidePopup;
+        return point;
+    }
+
+    /// <summary>Whether another ground lies just north of this one, where the name would be hidden by its pin.</summary>
+    static bool HasNeighbourAbove(HuntingMap map) => HuntingMap.All.Any(other =>
+        other != map && other.Place.Latitude - map.Place.Latitude is > 0 and < 8
+        && MathF.Abs(other.Place.Longitude - map.Place.Longitude) < 10);
+
+    /// <summary>A small plate at the left of the title band, with the word for level over its number.</summary>
+    static Text AddLevel(SceneObject band)
+    {
+        var plate = band.AddPlate("Level", Theme.Card).Spanning(0, 0.1f, 0, 0.9f).Owner;
+        plate.Layout.Place(60, 0, 96, 0);
+        plate.AddLabel("Word", size: 18).Localized("level").Colored(Theme.Muted).Spanning(0.05f, 0.62f, 0.95f, 0.95f);
+        return plate.AddLabel("Number", size: Theme.HeadingSize).InBold().Spanning(0.05f, 0.05f, 0.95f, 0.66f);
+    }
+}
