@@ -1,0 +1,78 @@
+using Stillhunt.Game.Hunt;
+using static Stillhunt.Lab.Soak.Wording;
+
+namespace Stillhunt.Lab.Soak;
+
+/// <summary>Looks at the run after every frame, with each watch as often as it needs, and counts kills and deaths.</summary>
+sealed class Watchman(Simulation run, string scene, Tally tally)
+{
+    readonly LogWatch log = new(run.Log);
+    readonly JourneyWatch journeys = new(tally);
+    readonly BodyWatch bodies = new();
+    readonly HerdWatch herds = new();
+    readonly HashSet<BaseBeastClass> dead = [];
+
+    HuntView? hunt;
+    bool wasDead;
+    int frame;
+
+    double Now => run.Runtime.Clock.Seconds;
+
+    public void Look()
+    {
+        log.Look();
+        if (run.Scenes.ActiveName != scene)
+        {
+            if (hunt is not null)
+                herds.Leave(hunt, Now);
+            hunt = null;
+            return;
+        }
+
+        if (hunt is null)
+            Enter();
+        journeys.Look(hunt!, Now);
+        if (hunt!.Hunter.IsDead && !wasDead)
+            tally.Deaths++;
+        wasDead = hunt.Hunter.IsDead;
+
+        if (++frame % Clock.FramesPerSecond == 0)
+        {
+            hunt.LookAgain();
+            bodies.Look(hunt);
+            herds.Look(hunt, Now);
+            CountKills();
+        }
+    }
+
+    /// <summary>Words a failure for the report, with the moment of the soak at which it came.</summary>
+    public string Explain(Exception failure) => $"FAILED at {Moment(Now)}: " + failure switch
+    {
+        Fault fault => fault.Message,
+        _ => LogWatch.FailureIn(run.Log)
+            ?? $"the soak's own player broke: {failure.GetType().Name}: {failure.Message}",
+    };
+
+    void Enter()
+    {
+        // The hunt has started on the frame that the scene appears, so its herds are back already.
+        hunt = new(run);
+        herds.Return(hunt);
+        wasDead = false;
+        journeys.Forget();
+        dead.Clear();
+        dead.UnionWith(hunt.Game.Where(animal => animal.dead));
+    }
+
+    // A revived animal keeps its script, so each kill is counted as it happens.
+    void CountKills()
+    {
+        foreach (var animal in hunt!.Game)
+        {
+            if (animal.dead && dead.Add(animal))
+                tally.Kills++;
+            else if (!animal.dead)
+                dead.Remove(animal);
+        }
+    }
+}
