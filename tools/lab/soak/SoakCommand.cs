@@ -18,7 +18,7 @@ sealed class SoakCommand : ICommand
         if (arguments.Word(0) is not { } scene)
             return HuntedScenes().ToList().Max(each => InOwnProcess(each, minutes, seed));
 
-        var report = Soak.Play(Workbench.ScenesAskedFor(scene).Single(), minutes, seed);
+        var report = Soaking.Play(Workbench.ScenesAskedFor(scene).Single(), minutes, seed);
         Console.WriteLine(report);
         return report.Failure is null ? 0 : 1;
     }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Stillhunt.Lab.Soak;
 
 /// <summary>What happened in one scene's soak, for its line of the report.</summary>
-sealed class Tally
+public sealed class Tally
 {
     public int Kills { get; set; }
     public int Deaths { get; set; }
@@ -20,7 +20,7 @@ sealed class Tally
 
 /// <summary>How one scene's soak went.</summary>
 /// <param name="Failure">Null if nothing went wrong.</param>
-sealed record SoakReport(string Scene, double GameSeconds, TimeSpan Taken, Tally Tally, string? Failure)
+public sealed record SoakReport(string Scene, double GameSeconds, TimeSpan Taken, Tally Tally, string? Failure)
 {
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
         $"{Scene,-14} {GameSeconds / 60,5:F1} min in {Taken.TotalSeconds,5:F1} s ({GameSeconds / Taken.TotalSeconds,3:F0}x)"

@@ -4,7 +4,7 @@ using static Stillhunt.Lab.Soak.Wording;
 namespace Stillhunt.Lab.Soak;
 
 /// <summary>Looks at the run after every frame, with each watch as often as it needs, and counts kills and deaths.</summary>
-sealed class Watchman(Simulation run, string scene, Tally tally)
+public sealed class Watchman(Simulation run, string scene, Tally tally)
 {
     readonly LogWatch log = new(run.Log);
     readonly JourneyWatch journeys = new(tally);

@@ -6,7 +6,7 @@ using Stillhunt.Lab.Hunting;
 namespace Stillhunt.Lab.Soak;
 
 /// <summary>One scene hunted by a <see cref="Wanderer"/> for so many minutes of game time, under a <see cref="Watchman"/>.</summary>
-static class Soak
+public static class Soaking
 {
     /// <summary>Every map is open to him, and he is past the first level's notice.</summary>
     const int Level = 5;
