@@ -13,8 +13,8 @@ sealed class JourneyWatch(Tally tally)
     // A flushed partridge's leg also holds its flight out beyond 448 m and back, which takes it a minute or so.
     const double LongestLeg = 12 * 60;
 
-    // A flight crosses at most a map of 1000 m, and the slowest that counts, a duck swimming its stretch of water at a
-    // few metres a second, is over in a minute.
+    // A flight crosses at most a map of 1000 m, at ten metres a second or more. The slowest that counts, a duck
+    // swimming its stretch of water at under a metre a second, is over in a minute and a half.
     const double LongestFlight = 5 * 60;
 
     readonly Dictionary<HerdRecord, double> legs = [];
@@ -54,8 +54,9 @@ sealed class JourneyWatch(Tally tally)
         tally.LongestLeg = Math.Max(tally.LongestLeg, seconds);
         if (seconds > LongestLeg)
         {
+            var heading = walker is WalkerRecord { isSeeHunter: true } ? "the hunter" : Place(walker.FinishPosition);
             throw new Fault($"{Describe(walker.GetPrefab())} has been on one leg for {Minutes(seconds)}, "
-                + $"heading for {Place(walker.FinishPosition)} from {Place(walker.StartPosition)}");
+                + $"heading for {heading} from {Place(walker.StartPosition)}");
         }
     }
 

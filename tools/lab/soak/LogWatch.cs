@@ -17,15 +17,16 @@ sealed class LogWatch(MemoryLog log)
             throw new Fault(failure);
     }
 
-    /// <summary>The first failure that is logged, shortened to its first line and the place where it was thrown.</summary>
-    public static string? FailureIn(MemoryLog log)
-    {
-        var line = log.Lines.FirstOrDefault(line => Failures.Any(failure => line.Contains(failure, StringComparison.Ordinal)));
-        if (line is null)
-            return null;
+    /// <summary>The first failure that is logged, shortened.</summary>
+    public static string? FailureIn(MemoryLog log) =>
+        log.Lines.FirstOrDefault(line => Failures.Any(failure => line.Contains(failure, StringComparison.Ordinal)))
+            is { } line ? Shortened(line) : null;
 
-        var parts = line.Split('\n', StringSplitOptions.TrimEntries);
-        var thrownAt = parts.Skip(1).FirstOrDefault(part => part.StartsWith("at ", StringComparison.Ordinal));
-        return thrownAt is null ? parts[0] : $"{parts[0]} {thrownAt.Split(" in ")[0]}";
+    /// <summary>The first line of an exception's account, and the method that threw it, without its file.</summary>
+    public static string Shortened(string account)
+    {
+        var lines = account.Split('\n', StringSplitOptions.TrimEntries);
+        var thrownAt = lines.Skip(1).FirstOrDefault(line => line.StartsWith("at ", StringComparison.Ordinal));
+        return thrownAt is null ? lines[0] : $"{lines[0]} {thrownAt.Split(" in ")[0]}";
     }
 }

@@ -1,16 +1,17 @@
+using Stillhunt.Game.Animals.Birds.Geese;
 using Stillhunt.Game.Animals.Common;
 using Stillhunt.Game.Hunt;
-using Stillhunt.Game.State;
+using Stillhunt.Game.Hunt.Hud;
 using Stillhunt.Lab.Hunting;
 
 namespace Stillhunt.Lab.Soak;
 
 /// <summary>
 /// A hunter who roams with nothing but the keys and the mouse. He heads for where the minimap shows game, or anywhere,
-/// looks about, shoots at what he can see in reach, and now and then takes up the binoculars, the map, the settings
-/// or the decoy, or leaves. He reads the scene as a player reads the screen, and changes nothing in it.
+/// looks about, shoots at what he can see in reach, and now and then takes up the binoculars, the map or the
+/// settings, or leaves. In a goose hide he calls the geese. He reads the scene as a player reads the screen, and changes nothing in it.
 /// </summary>
-sealed class Wanderer(Simulation run, Dice dice, Tally tally)
+sealed partial class Wanderer(Simulation run, Dice dice, Tally tally)
 {
     /// <summary>A walk is broken off after this long, to look about and choose again.</summary>
     const double LongestWalk = 20;
@@ -18,19 +19,19 @@ sealed class Wanderer(Simulation run, Dice dice, Tally tally)
     /// <summary>How near to the home of a herd he means to come.</summary>
     const float Approach = 60;
 
-    /// <summary>He keeps this far inside the edge of the ground.</summary>
+    /// <summary>As near to where he is going as a walk brings him.</summary>
+    const float Arrived = 2;
+
+    /// <summary>He keeps this far inside the edge of the map.</summary>
     const float Margin = 30;
 
-    /// <summary>No weapon in the rack reaches further, and nothing is shot that is nearer.</summary>
-    const float Farthest = 300, Nearest = 4;
-
-    /// <summary>What a player leaves to the shot, not to the slug.</summary>
-    static readonly string[] SmallGame =
-        [Species.Brindlet, Species.Duck, Species.Goose, Species.Pheasant, Species.Partridge, Species.Pigeon, Species.Hare];
+    /// <summary>How far he strays where there is no map.</summary>
+    const float UnchartedReach = 100;
 
     readonly Player player = new(run);
 
     Vector2? heading;
+    Vector2? start;
 
     bool IsUp => !player.Gun.moveScript.IsDead;
 
@@ -43,6 +44,8 @@ sealed class Wanderer(Simulation run, Dice dice, Tally tally)
             player.Tap(Key.Escape);
         else if (InSight() is { } game)
             Shoot(game);
+        else if (IsInHide && dice.Chance(0.3f))
+            CallGeese();
         else
             Do(dice.Whole(1, 100));
     }
@@ -56,7 +59,7 @@ sealed class Wanderer(Simulation run, Dice dice, Tally tally)
             case <= 84: Binoculars(); break;
             case <= 88: player.Tap(Key.M).Wait(dice.Between(1, 3)).Tap(Key.M); break;
             case <= 92: Settings(); break;
-            case <= 97: CallGeese(); break;
+            case <= 97: LookAbout(); break;
             case <= 98 when !player.Gun.bandolier.IsFull: Reload(); break;
             case 100: Leave(); break;
             default: player.Wait(dice.Between(1, 4)); break;
@@ -65,11 +68,16 @@ sealed class Wanderer(Simulation run, Dice dice, Tally tally)
 
     void Walk()
     {
-        heading ??= dice.Chance(0.6f) ? NearAHerd() : Anywhere();
+        heading ??= dice.Whole(1, 10) switch
+        {
+            <= 6 => NearAHerd(),
+            7 when run.Scenes.All<GooseController>() is [var hide] => hide.Owner.Position.Plan,
+            _ => Anywhere(),
+        };
         var from = player.Capsule.Position;
         player.WalkTo(heading.Value, running: dice.Chance(0.2f), withinSeconds: LongestWalk);
         var moved = from.DistanceTo(player.Capsule.Position);
-        if (Vector2.Distance(player.Capsule.Position.Plan, heading.Value) < Approach / 2 || moved < 1)
+        if (Vector2.Distance(player.Capsule.Position.Plan, heading.Value) < Arrived || moved < 1)
             heading = null;
         if (moved < 1 && IsUp)
             player.Hold(dice.Between(0.5f, 2), dice.Chance(0.5f) ? Key.A : Key.D);
@@ -98,13 +106,13 @@ sealed class Wanderer(Simulation run, Dice dice, Tally tally)
         return Vector2.Clamp(place, low, high);
     }
 
+    /// <summary>What the minimap covers, less a margin; without one, a stretch round where he began.</summary>
     (Vector2 Low, Vector2 High) Ground()
     {
-        var field = run.Scenes.All<GroundCollider>().FirstOrDefault()?.Field;
-        if (field is null)
-            return (player.Capsule.Position.Plan - new Vector2(Farthest), player.Capsule.Position.Plan + new Vector2(Farthest));
-        var extent = new Vector2(field.Columns - 1, field.Rows - 1) * field.CellSize;
-        return (field.Origin + new Vector2(Margin), field.Origin + extent - new Vector2(Margin));
+        start ??= player.Capsule.Position.Plan;
+        return run.Scenes.All<MiniMapCamera>() is [var chart]
+            ? (new(Margin), new Vector2(chart.terrainWidth, chart.terraineHeight) - new Vector2(Margin))
+            : (start.Value - new Vector2(UnchartedReach), start.Value + new Vector2(UnchartedReach));
     }
 
     void LookAbout()
@@ -132,15 +140,11 @@ sealed class Wanderer(Simulation run, Dice dice, Tally tally)
             player.Tap(Key.Escape);
     }
 
+    bool IsInHide => run.Scenes.Named("Decoy").IsActive;
+
     /// <summary>In a goose hide he sits down, calls, and waits for a while for what comes.</summary>
     void CallGeese()
     {
-        if (!run.Scenes.Named("Decoy").IsActive)
-        {
-            LookAbout();
-            return;
-        }
-
         player.Tap(Key.C).Tap(Key.E);
         for (var second = dice.Whole(10, 40); second > 0 && IsUp && InSight() is null; second--)
             player.Wait(1);
@@ -151,85 +155,6 @@ sealed class Wanderer(Simulation run, Dice dice, Tally tally)
     {
         player.Tap(Key.Escape).Wait(0.5);
         run.Click("Leave");
-    }
-
-    void Reload()
-    {
-        player.Tap(Key.R);
-        WaitForReload();
-    }
-
-    /// <summary>One that never ends is a fault of the game.</summary>
-    void WaitForReload()
-    {
-        const double longest = 10;
-        for (var end = run.Runtime.Clock.Seconds + longest; player.Gun.weaponController.flagReload && IsUp; player.Wait(0.1))
-        {
-            if (run.Runtime.Clock.Seconds > end)
-                throw new Fault($"the {run.Preferences.String(Global.WEAPON_NAME)} has been reloading for {longest} s");
-        }
-    }
-
-    void Shoot(BaseBeastClass game)
-    {
-        Load(SmallGame.Contains(game.name) ? 2 : 4);
-        player.Aim();
-        for (var frame = 0; frame < Clock.FramesPerSecond && !player.Gun.CanFire && IsUp; frame++)
-            player.Wait(1.0 / Clock.FramesPerSecond);
-        if (!player.Gun.CanFire)
-        {
-            player.Lower();
-            return;
-        }
-
-        var cartridges = player.Gun.bandolier.GetCurrentCount();
-        player.ShootAt(game.Owner);
-        if (player.Gun.bandolier.GetCurrentCount() < cartridges)
-            tally.Shots++;
-        player.Wait(dice.Between(0.3f, 1.5f));
-        WaitForReload();
-        if (dice.Chance(0.3f))
-            player.Lower();
-    }
-
-    /// <summary>The endings of the names of a shotgun's ammunition, from small shot to the slug.</summary>
-    static readonly string[] Loads = ["DrobSmall", "DrobBig", "Kartech", "Bullet"];
-
-    /// <summary>Chooses the ammunition of a shotgun, from 1, small shot, to 4, a slug.</summary>
-    void Load(int choice)
-    {
-        var loaded = player.Gun.equipedBullet.getName();
-        if (player.Gun.weaponController.Traits.IsRifle || loaded.EndsWith(Loads[choice - 1], StringComparison.Ordinal))
-            return;
-        WaitForReload();
-        player.Lower().Tap(Key.Q).Tap(Key.Digit1 + choice - 1);
-        WaitForReload();
-    }
-
-    /// <summary>The nearest living animal in reach to which he has a clear line.</summary>
-    BaseBeastClass? InSight()
-    {
-        var eye = player.Eye.Position;
-        BaseBeastClass? nearest = null;
-        var nearestDistance = Farthest;
-        foreach (var game in run.Scenes.All<BaseBeastClass>())
-        {
-            var distance = game.Owner.Position.DistanceTo(eye);
-            if (game.dead || !game.Owner.IsActive || distance < Nearest || distance > nearestDistance
-                || CalmFlight.To(player.Gun.equipedBullet, distance).Energy == 0 || !IsInView(game, eye))
-                continue;
-            (nearest, nearestDistance) = (game, distance);
-        }
-
-        return nearest;
-    }
-
-    bool IsInView(BaseBeastClass game, Vector3 eye)
-    {
-        var box = game.Owner.FindBelow<BoxCollider>();
-        var middle = box?.Owner.World.ToWorld(box.Shape.Centre) ?? game.Owner.Position;
-        return run.Runtime.Physics.CastRay(eye, middle - eye, middle.DistanceTo(eye) + 1, out var hit)
-            && hit.Collider.Owner.FindAbove<BaseBeastClass>() == game;
     }
 
     bool IsInPanel() =>

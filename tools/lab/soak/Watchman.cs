@@ -21,18 +21,19 @@ public sealed class Watchman(Simulation run, string scene, Tally tally)
     public void Look()
     {
         log.Look();
-        if (run.Scenes.ActiveName != scene)
+        var isHunting = run.Scenes.ActiveName == scene;
+        if (hunt is not null && (!isHunting || hunt.Root != run.Scenes.Root))
         {
-            if (hunt is not null)
-                herds.Leave(hunt, Now);
+            herds.Leave(hunt, Now);
             hunt = null;
-            return;
         }
 
-        if (hunt is null)
-            Enter();
-        journeys.Look(hunt!, Now);
-        if (hunt!.Hunter.IsDead && !wasDead)
+        if (!isHunting)
+            return;
+
+        hunt ??= Enter();
+        journeys.Look(hunt, Now);
+        if (hunt.Hunter.IsDead && !wasDead)
             tally.Deaths++;
         wasDead = hunt.Hunter.IsDead;
 
@@ -49,19 +50,19 @@ public sealed class Watchman(Simulation run, string scene, Tally tally)
     public string Explain(Exception failure) => $"FAILED at {Moment(Now)}: " + failure switch
     {
         Fault fault => fault.Message,
-        _ => LogWatch.FailureIn(run.Log)
-            ?? $"the soak's own player broke: {failure.GetType().Name}: {failure.Message}",
+        _ => LogWatch.FailureIn(run.Log) ?? $"the soak's own player broke: {LogWatch.Shortened(failure.ToString())}",
     };
 
-    void Enter()
+    HuntView Enter()
     {
         // The hunt has started on the frame that the scene appears, so its herds are back already.
-        hunt = new(run);
-        herds.Return(hunt);
+        var entered = new HuntView(run);
+        herds.Return(entered);
         wasDead = false;
         journeys.Forget();
         dead.Clear();
-        dead.UnionWith(hunt.Game.Where(animal => animal.dead));
+        dead.UnionWith(entered.Game.Where(animal => animal.dead));
+        return entered;
     }
 
     // A revived animal keeps its script, so each kill is counted as it happens.
