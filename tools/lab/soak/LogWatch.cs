@@ -6,6 +6,9 @@ sealed class LogWatch(MemoryLog log)
     // As the platform words them: a component that threw, and a message that no one took.
     static readonly string[] Failures = [" failed in scene ", " dropped the message "];
 
+    // The songbirds' series tells the hunt how many it lost, and nothing in the hunt listens, on purpose.
+    static readonly string[] Unanswered = [" dropped the message ShowResult("];
+
     public void Look()
     {
         if (log.Lines.Count == 0)
@@ -19,7 +22,8 @@ sealed class LogWatch(MemoryLog log)
 
     /// <summary>The first failure that is logged, shortened.</summary>
     public static string? FailureIn(MemoryLog log) =>
-        log.Lines.FirstOrDefault(line => Failures.Any(failure => line.Contains(failure, StringComparison.Ordinal)))
+        log.Lines.FirstOrDefault(line => Failures.Any(failure => line.Contains(failure, StringComparison.Ordinal))
+            && !Unanswered.Any(expected => line.Contains(expected, StringComparison.Ordinal)))
             is { } line ? Shortened(line) : null;
 
     /// <summary>The first line of an exception's account, and the method that threw it, without its file.</summary>
