@@ -1,4 +1,5 @@
 using Stillhunt.Game.Hunt;
+using Stillhunt.Game.Hunt.Range;
 using static System.FormattableString;
 using static Stillhunt.Lab.Soak.Wording;
 
@@ -17,10 +18,11 @@ sealed class BodyWatch
             if (!IsNumber(thing.Position) || !IsNumber(thing.Rotation))
                 throw new Fault(Invariant($"{Describe(thing)}, turned by {thing.Rotation}, is not all numbers"));
 
-            var (isAlive, isFalling) = (false, false);
+            var (isAlive, isFalling, sinksWhenKnocked) = (false, false, false);
             foreach (var component in thing.Components)
             {
                 isAlive |= component is BaseBeastClass { dead: false };
+                sinksWhenKnocked |= component is RangeTarget { dead: true };
                 if (component is not Body body)
                     continue;
                 if (!IsNumber(body.Velocity) || !IsNumber(body.Spin))
@@ -28,7 +30,8 @@ sealed class BodyWatch
                 isFalling |= !body.IsKinematic;
             }
 
-            if ((isAlive || isFalling) && thing.IsActive)
+            // A knocked range target drops out of sight through the ground until it is stood up again.
+            if ((isAlive || isFalling) && !sinksWhenKnocked && thing.IsActive)
                 LookUnder(thing, isAlive ? "a living animal" : "a body", hunt);
         }
     }
