@@ -25,7 +25,7 @@ sealed unsafe class Texture : IDisposable
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         if (shrinks)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            AddSmallerCopies(width, height, pixels);
     }
 
     public Vector2 Size { get; }
@@ -34,6 +34,46 @@ sealed unsafe class Texture : IDisposable
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    // A software driver takes a tenth of a second to make these for even the smallest picture, so they are made here.
+    void AddSmallerCopies(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var larger = pixels.ToArray();
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            var smaller = Halved(larger, width, height);
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            fixed (byte* start = smaller)
+            {
+                gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, start);
+            }
+
+            larger = smaller;
+        }
+    }
+
+    /// <summary>Each pixel the mean of four, or of the two or one left at an odd edge.</summary>
+    static byte[] Halved(byte[] larger, int fromWidth, int fromHeight)
+    {
+        var (width, height) = (Math.Max(1, fromWidth / 2), Math.Max(1, fromHeight / 2));
+        var smaller = new byte[width * height * 4];
+        Parallel.For(0, height, y =>
+        {
+            var (top, bottom) = (Math.Min(2 * y, fromHeight - 1) * fromWidth, Math.Min(2 * y + 1, fromHeight - 1) * fromWidth);
+            for (var x = 0; x < width; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, fromWidth - 1), Math.Min(2 * x + 1, fromWidth - 1));
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    var sum = larger[(top + left) * 4 + channel] + larger[(top + right) * 4 + channel]
+                        + larger[(bottom + left) * 4 + channel] + larger[(bottom + right) * 4 + channel];
+                    smaller[(y * width + x) * 4 + channel] = (byte)((sum + 2) / 4);
+                }
+            }
+        });
+        return smaller;
+    }
 
     void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }
