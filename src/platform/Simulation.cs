@@ -17,6 +17,9 @@ public sealed class Simulation : IDisposable
     public MemoryLog Events { get; } = new();
     public SimulatedCalendar Calendar { get; } = new();
 
+    /// <summary>After every frame that it plays, for checks that have to see each one.</summary>
+    public event Action? FramePlayed;
+
     public Preferences Preferences => Runtime.Host.Preferences;
     public InputState Input => Runtime.Input;
     public SceneLoader Scenes => Runtime.Scenes;
@@ -35,6 +38,7 @@ public sealed class Simulation : IDisposable
             // Rounded up, so that thirty frames never fall short of a second.
             Calendar.Now += TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Clock.FramesPerSecond + 1);
             Runtime.Frame(FrameSeconds);
+            FramePlayed?.Invoke();
         }
 
         return this;

@@ -17,7 +17,7 @@ public class LedgerTests
         stand.Ready().Player.Face(butt.Owner.Position).Fire();
 
         var popup = stand.Run.The<MoveScore>();
-        Assert.Equal(shown, string.Concat(new[] { popup.Hundreds, popup.dec, popup.ed }.Select(Digit)));
+        Assert.Equal(shown, popup.Shown);
         Assert.Equal(Expirience.experience[species], stand.Experience);
 
         var start = popup.Owner.Position;
@@ -25,10 +25,6 @@ public class LedgerTests
         Assert.Equal(1.9 * 30 * 0.04, popup.Owner.Position.Y - start.Y, 0.05);
         stand.Run.Wait(0.1);
         Assert.Empty(stand.Run.Scenes.All<MoveScore>());
-
-        char Digit(MeshView place) => popup.mats.ToList().IndexOf(place.Material) is var digit and < MoveScore.Blank
-            ? (char)('0' + digit)
-            : ' ';
     }
 
     /// <param name="leaves">The hit points that each shot leaves the deer.</param>

@@ -9,11 +9,17 @@ static class HuntScene
 {
     public static void Build(HuntingMap map, SceneObject root, IProgress<float> progress)
     {
+        // The hunter owes nothing to the land, so he is fitted out while it is made.
+        var gear = new SceneObject("Gear");
+        var fitting = Task.Run(() => gear.AddHunter(new(Camp.Position, Camp.Heading) { MinimapExtent = map.Extent }));
+
         var land = map.LayOut();
         var ground = LandscapeBuilder.Build(land, root, progress);
         Campfire.Light(root, Camp.Fire);
 
-        var rig = root.AddHunter(new(Camp.Position, Camp.Heading) { MinimapExtent = land.Size.X });
+        var rig = fitting.GetAwaiter().GetResult();
+        foreach (var part in gear.Children.ToArray())
+            root.AddChild(part);
         root.AddHerds(map.Habitats, ground, rig);
     }
 }

@@ -24,6 +24,9 @@ public abstract class HuntingMap : IScenePlan
     /// <summary>One for each species that lives here.</summary>
     public abstract IReadOnlyList<Habitat> Habitats { get; }
 
+    /// <summary>How far the land reaches along x and z.</summary>
+    public float Extent => Border.Item2.X - Border.Item1.X;
+
     /// <summary>The colour of the camp's tent.</summary>
     protected abstract int Canvas { get; }
 

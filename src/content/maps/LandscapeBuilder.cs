@@ -13,7 +13,8 @@ public static class LandscapeBuilder
     /// <summary>The rangefinder also reads the first trees beyond the border.</summary>
     const float SolidBeyondBorder = 60;
 
-    const float HighestSolidBeyondBorder = Landscape.GroundLevel + 12;
+    /// <summary>A flushed bird rises from wherever it sat, so it clears ground no higher than the water.</summary>
+    const float HighestSolidBeyondBorder = Landscape.WaterLevel;
 
     /// <summary>Adds ground, water, plants, landmarks, border, horizon, sky, the air's sound and the minimap's card.</summary>
     /// <returns>The ground's heights.</returns>
@@ -40,7 +41,7 @@ public static class LandscapeBuilder
             terrain.Add(new MeshView(chunk, material));
     }
 
-    // Flushed birds make for points far beyond the border, and would never reach one that lay inside a hill.
+    // Flushed birds make for points far beyond the border, climbing so gently that they would fly into the hills there.
     static HeightField SolidPartOf(Survey survey) => survey.Measure(place =>
         MathF.Min(survey.Ground.HeightAt(place), survey.Outside(place) > 0 ? HighestSolidBeyondBorder : float.MaxValue));
 

@@ -7,27 +7,24 @@ sealed class Scenery
 {
     public Scenery(Landscape land, IProgress<float> progress)
     {
-        // The shares of progress are those of the time that each step was measured to take.
+        // The shares of progress are those of the time that each step was measured to take. Steps that do not wait
+        // for each other are taken side by side.
         Survey = new(land);
-        progress.Report(0.15f);
+        progress.Report(0.2f);
+        var distant = Task.Run(() => (GroundMesh.Chunks(Survey), WaterMesh.Of(Survey), HorizonOf(Survey), CloudMesh.Of(land).ToArray()));
+        var painting = Task.Run(() => new GroundPaint(Survey));
         var planted = new Sower(Survey).Sow();
         Obstacles = planted.FindAll(each => each.Fixture.Obstacles.Count > 0);
-        progress.Report(0.3f);
-        var (paint, shadows) = (new GroundPaint(Survey), new Shadows(Survey, planted));
+        var shadows = new Shadows(Survey, planted);
+        var paint = painting.GetAwaiter().GetResult();
         progress.Report(0.5f);
-        GroundPicture = paint.Under(shadows);
+
+        var picturing = Task.Run(() => paint.Under(shadows));
+        var charting = Task.Run(() => Chart.Picture(Survey, paint, shadows, planted));
         Stands = Stand.Of(planted, paint, shadows);
-        progress.Report(0.65f);
-        ChartPicture = Chart.Picture(Survey, paint, shadows, planted);
-        progress.Report(0.75f);
-        Chunks = GroundMesh.Chunks(Survey);
-        Water = WaterMesh.Of(Survey);
-        Horizon =
-        [
-            RidgeMesh.Plain(Survey),
-            .. land.Horizon.AsParallel().AsOrdered().SelectMany((ridge, i) => new RidgeMesh(Survey, ridge, land.Seed + 50 * i).Build()),
-        ];
-        Clouds = [.. CloudMesh.Of(land)];
+        (GroundPicture, ChartPicture) = (picturing.GetAwaiter().GetResult(), charting.GetAwaiter().GetResult());
+        progress.Report(0.8f);
+        (Chunks, Water, Horizon, Clouds) = distant.GetAwaiter().GetResult();
         progress.Report(0.9f);
     }
 
@@ -40,4 +37,10 @@ sealed class Scenery
     public Mesh Water { get; }
     public Mesh[] Horizon { get; }
     public Mesh[] Clouds { get; }
+
+    static Mesh[] HorizonOf(Survey survey) =>
+    [
+        RidgeMesh.Plain(survey),
+        .. survey.Land.Horizon.AsParallel().AsOrdered().SelectMany((ridge, i) => new RidgeMesh(survey, ridge, survey.Land.Seed + 50 * i).Build()),
+    ];
 }

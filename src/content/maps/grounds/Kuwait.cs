@@ -20,11 +20,11 @@ public sealed class Kuwait : HuntingMap
 
     public override IReadOnlyList<Habitat> Habitats { get; } =
     [
-        new HomeRange("hare", 9, new(262, 428), 62),
+        new HomeRange("hare", 9, new(325, 395), 62),
         new Roost("pigeon", 14, new(235, 715), 62),
         new HomeRange("partridge", 10, new(470, 330), 65),
         new DuckWater(12, new(375, 590), 42),
-        new HomeRange("fox", 5, new(690, 700), 80),
+        new HomeRange("fox", 5, new(705, 745), 70),
     ];
 
     protected override Landscape Wilderness() => new()
@@ -79,7 +79,7 @@ public sealed class Kuwait : HuntingMap
         Landmarks =
         [
             new(Buildings.Fort(), 650, 585, Heading: 15, Scale: 1.5f),
-            new(Boats.Dhow(), 440, 535, Heading: 200) { Footing = Footing.Water },
+            new(Boats.Dhow(), 515, 535, Heading: 200) { Footing = Footing.Water },
             new(Boats.Skiff(0x2E7FA8), 243, 556, Heading: 40) { Footing = Footing.Water },
             new(Palms.Of(36)[0], 216, 520, Heading: 250),
             new(Palms.Of(30)[0], 224, 505, Heading: 60),

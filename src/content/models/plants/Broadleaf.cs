@@ -26,7 +26,8 @@ public sealed record Broadleaf
     public Color? Scars { get; init; }
 
     /// <summary>One tree for each colour of leaves, no two of the same build.</summary>
-    public Fixture[] In(params int[] leaves) => [.. leaves.Select((leaf, i) => Grow(Color.Hex(leaf), leaf + i))];
+    public Fixture[] In(params int[] leaves) =>
+        Growth.Kept((this, Growth.Seeds(leaves)), () => Growth.Each(leaves, (leaf, i) => Grow(Color.Hex(leaf), leaf + i)));
 
     Fixture Grow(Color leaf, int seed)
     {

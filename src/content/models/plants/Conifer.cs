@@ -23,11 +23,8 @@ public sealed record Conifer
     public float Snow { get; init; }
 
     /// <summary>One tree for each colour of needles, no two of the same build.</summary>
-    public Fixture[] In(params int[] needles) =>
-    [
-        .. needles.Select((color, i) => Growth.Tree(Height, level => Grow(Color.Hex(color), color + i, level))
-            .Blocking(TrunkRadius * Height, Height * 0.7f)),
-    ];
+    public Fixture[] In(params int[] needles) => Growth.Kept((this, Growth.Seeds(needles)), () => Growth.Each(needles,
+        (color, i) => Growth.Tree(Height, level => Grow(Color.Hex(color), color + i, level)).Blocking(TrunkRadius * Height, Height * 0.7f)));
 
     MeshBuilder Grow(Color needles, int seed, int level)
     {

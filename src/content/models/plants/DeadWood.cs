@@ -14,11 +14,11 @@ public static class DeadWood
     public static Fixture Snag { get; } = new Fixture(new(BuildSnag(6), 170), new(BuildSnag(3))).Blocking(0.9f, 14);
 
     /// <param name="top">What has settled on the wood: moss or snow.</param>
-    public static Fixture[] Fallen(int top) =>
+    public static Fixture[] Fallen(int top) => Growth.Kept((nameof(Fallen), top), () =>
     [
         new Fixture(new Detail(Covered(Log(), top), 330)).Blocking(new(0, 0.5f, 0), new Vector3(1.8f, 2, 16)),
         new Fixture(new Detail(Covered(Stump(), top), 260)).Blocking(1.3f, 2.4f),
-    ];
+    ]);
 
     /// <summary>A sawn length of trunk, with pale ends.</summary>
     public static MeshBuilder Billet(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, Color? bark = null)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Stillhunt.Content.Models.Plants;
 
 /// <summary>What all plants have in common.</summary>
@@ -13,6 +15,29 @@ static class Growth
 
     /// <summary>Up to where each of a tree's four levels of detail is drawn.</summary>
     static readonly float[] TreeReaches = [95, 210, 430, float.PositiveInfinity];
+
+    static readonly ConcurrentDictionary<object, Fixture[]> Grown = [];
+
+    /// <summary>
+    /// Grows fixtures once for each key. A map asks for the same plants and stones every time it is laid out, and
+    /// they take longer to build than the rest of its description.
+    /// </summary>
+    /// <param name="key">Equal for equal fixtures: a record, or a tuple of the builder's name and its arguments.</param>
+    public static Fixture[] Kept(object key, Func<Fixture[]> grow) => Grown.GetOrAdd(key, _ => grow());
+
+    public static Fixture Kept(object key, Func<Fixture> build) => Kept(key, () => [build()])[0];
+
+    /// <summary>One fixture for each seed, grown side by side. Each must be grown from its own dice.</summary>
+    public static Fixture[] Each<T>(IEnumerable<T> seeds, Func<T, int, Fixture> grow)
+    {
+        var all = seeds.ToArray();
+        var grown = new Fixture[all.Length];
+        Parallel.For(0, all.Length, i => grown[i] = grow(all[i], i));
+        return grown;
+    }
+
+    /// <summary>The seeds of a builder's call, as part of a key: arrays are only equal to themselves.</summary>
+    public static string Seeds(params int[] seeds) => string.Join(' ', seeds);
 
     /// <summary>A level direction, by its heading in degrees.</summary>
     public static Vector3 Outward(float heading) => Rotations.FromHeading(heading).Forward;

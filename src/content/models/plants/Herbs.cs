@@ -19,30 +19,28 @@ public static class Herbs
     ];
 
     /// <summary>Tussocks of long grass, which are seen from much further.</summary>
-    public static Fixture[] Tussocks(int foot, int tip) =>
-        [Clump(new(24, 2.7f, 0.7f, 0.14f), Color.Hex(foot), Color.Hex(tip), 240)];
+    public static Fixture[] Tussocks(int foot, int tip) => Growth.Kept((nameof(Tussocks), foot, tip), () =>
+        [Clump(new(24, 2.7f, 0.7f, 0.14f), Color.Hex(foot), Color.Hex(tip), 240)]);
 
-    public static Fixture[] Reeds(int foot, int tip, int head) =>
-        [Clump(new(20, 6.5f, 2.4f, 0.15f) { Lean = 0.16f, Head = (Color.Hex(head), new(0.17f, 0.75f)) }, Color.Hex(foot), Color.Hex(tip), 420)];
+    public static Fixture[] Reeds(int foot, int tip, int head) => Growth.Kept((nameof(Reeds), foot, tip, head), () =>
+        [Clump(new(20, 6.5f, 2.4f, 0.15f) { Lean = 0.16f, Head = (Color.Hex(head), new(0.17f, 0.75f)) }, Color.Hex(foot), Color.Hex(tip), 420)]);
 
     /// <summary>One clump for each colour of petals.</summary>
-    public static Fixture[] Flowers(params int[] petals) =>
-    [
-        .. petals.Select(petal =>
-            Clump(new(8, 1.7f, 1.9f, 0.05f) { Lean = 0.2f, Head = (Color.Hex(petal), new(0.2f, 0.16f)) }, Stalk, Stalk, 130)),
-    ];
+    public static Fixture[] Flowers(params int[] petals) => Growth.Kept((nameof(Flowers), Growth.Seeds(petals)), () => Growth.Each(petals,
+        (petal, _) => Clump(new(8, 1.7f, 1.9f, 0.05f) { Lean = 0.2f, Head = (Color.Hex(petal), new(0.2f, 0.16f)) }, Stalk, Stalk, 130)));
 
     /// <summary>Tall spikes of blossom, like lupins and fireweed.</summary>
-    public static Fixture[] Spires(params int[] petals) =>
-    [
-        .. petals.Select(petal =>
-            Clump(new(9, 2.7f, 1.6f, 0.1f) { Lean = 0.14f, Head = (Color.Hex(petal), new(0.16f, 0.62f)) }, Stalk, Stalk, 190)),
-    ];
+    public static Fixture[] Spires(params int[] petals) => Growth.Kept((nameof(Spires), Growth.Seeds(petals)), () => Growth.Each(petals,
+        (petal, _) => Clump(new(9, 2.7f, 1.6f, 0.1f) { Lean = 0.14f, Head = (Color.Hex(petal), new(0.16f, 0.62f)) }, Stalk, Stalk, 190)));
 
-    public static Fixture[] Ferns(params int[] colors) => [.. colors.Select(color => Fern(Color.Hex(color)))];
+    public static Fixture[] Ferns(params int[] colors) =>
+        Growth.Kept((nameof(Ferns), Growth.Seeds(colors)), () => Growth.Each(colors, (color, _) => Fern(Color.Hex(color))));
 
     /// <summary>Leaves that lie flat, on the ground or on water.</summary>
-    public static Fixture[] Litter(float size, params int[] colors)
+    public static Fixture[] Litter(float size, params int[] colors) =>
+        Growth.Kept((nameof(Litter), size, Growth.Seeds(colors)), () => Strew(size, colors));
+
+    static Fixture[] Strew(float size, int[] colors)
     {
         var (mesh, dice) = (new MeshBuilder(), new Dice(colors[0]));
         for (var leaf = 0; leaf < 9; leaf++)

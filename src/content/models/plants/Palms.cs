@@ -12,14 +12,11 @@ public static class Palms
     static readonly Color Dates = Color.Hex(0xDD8A26);
 
     /// <summary>One palm for each height of trunk.</summary>
-    public static Fixture[] Of(params int[] heights) =>
-    [
-        .. heights.Select(height => Growth.Tree(height + FrondLength / 2, level => Grow(height, level))
-            .Blocking(TrunkRadius, height * 0.6f) with
+    public static Fixture[] Of(params int[] heights) => Growth.Kept((nameof(Palms), Growth.Seeds(heights)), () => Growth.Each(heights,
+        (height, _) => Growth.Tree(height + FrondLength / 2, level => Grow(height, level)).Blocking(TrunkRadius, height * 0.6f) with
         {
             Material = Growth.Leaves with { IsTwoSided = true, Sway = 0.8f },
-        }),
-    ];
+        }));
 
     static MeshBuilder Grow(int height, int level)
     {

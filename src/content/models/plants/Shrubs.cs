@@ -6,12 +6,15 @@ public static class Shrubs
     const int Lobes = 5;
 
     /// <summary>One bush for each colour.</summary>
-    public static Fixture[] In(params int[] leaves) => [.. leaves.Select(leaf => Grow(leaf, null))];
+    public static Fixture[] In(params int[] leaves) =>
+        Growth.Kept((nameof(In), Growth.Seeds(leaves)), () => Growth.Each(leaves, (leaf, _) => Grow(leaf, null)));
 
-    public static Fixture[] Snowed(params int[] leaves) => [.. leaves.Select(leaf => Grow(leaf, Color.Hex(0xF1F3FA)))];
+    public static Fixture[] Snowed(params int[] leaves) => Growth.Kept((nameof(Snowed), Growth.Seeds(leaves)),
+        () => Growth.Each(leaves, (leaf, _) => Grow(leaf, Color.Hex(0xF1F3FA))));
 
     /// <summary>Knee-high cushions, like heather, that grow in the clearings too.</summary>
-    public static Fixture[] Low(params int[] leaves) => [.. leaves.Select(Cushion)];
+    public static Fixture[] Low(params int[] leaves) =>
+        Growth.Kept((nameof(Low), Growth.Seeds(leaves)), () => Growth.Each(leaves, (leaf, _) => Cushion(leaf)));
 
     static Fixture Cushion(int seed)
     {

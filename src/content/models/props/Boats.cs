@@ -1,15 +1,21 @@
+using Stillhunt.Content.Models.Plants;
+
 namespace Stillhunt.Content.Models.Props;
 
 /// <summary>What lies at the water's edge, with its waterline at its origin and its length along z.</summary>
 public static class Boats
 {
-    public static Fixture Skiff(int paint) => Hull(new(2.3f, 1.5f, 8.5f), Color.Hex(paint))
+    public static Fixture Skiff(int paint) => Growth.Kept((nameof(Skiff), paint), () => BuildSkiff(paint));
+
+    static Fixture BuildSkiff(int paint) => Hull(new(2.3f, 1.5f, 8.5f), Color.Hex(paint))
         .Block(new(0, 1.1f, 2.2f), new(3.9f, 0.2f, 1), Carpentry.Timber.Shaded(1.3f))
         .Block(new(0, 1.1f, -2.2f), new(3.9f, 0.2f, 1), Carpentry.Timber.Shaded(1.3f))
         .Afloat().Blocking(Vector3.Zero, new Vector3(4, 3, 14));
 
     /// <summary>A trading boat under its slanting sail.</summary>
-    public static Fixture Dhow()
+    public static Fixture Dhow() => Growth.Kept(nameof(Dhow), () => BuildDhow());
+
+    static Fixture BuildDhow()
     {
         var (peak, tack, clew, belly) = (new Vector3(0, 39, -11), new Vector3(0, 8, 19), new Vector3(1, 7, -13), new Vector3(3, 17, -2));
         var sail = Color.Hex(0xFBF1DC);
@@ -21,7 +27,9 @@ public static class Boats
     }
 
     /// <summary>Planks on piles, 30 long, low enough to step onto from the shore.</summary>
-    public static Fixture Jetty()
+    public static Fixture Jetty() => Growth.Kept(nameof(Jetty), () => BuildJetty());
+
+    static Fixture BuildJetty()
     {
         var mesh = new MeshBuilder();
         for (var plank = 0; plank < 20; plank++)

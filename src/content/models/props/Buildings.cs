@@ -10,9 +10,13 @@ public static class Buildings
     static readonly Color Pane = Color.Hex(0xF5C877);
     static readonly Color Masonry = Color.Hex(0x8B8780);
 
-    public static Fixture Cottage(int wall, int trim, int roof) => House(new(18, 30), wall, trim, roof, new());
+    public static Fixture Cottage(int wall, int trim, int roof) => Growth.Kept((nameof(Cottage), wall, trim, roof), () => BuildCottage(wall, trim, roof));
 
-    public static Fixture LogCabin(int roof)
+    static Fixture BuildCottage(int wall, int trim, int roof) => House(new(18, 30), wall, trim, roof, new());
+
+    public static Fixture LogCabin(int roof) => Growth.Kept((nameof(LogCabin), roof), () => BuildLogCabin(roof));
+
+    static Fixture BuildLogCabin(int roof)
     {
         var logs = new MeshBuilder();
         for (var course = 0; course < 7; course++)
@@ -28,7 +32,9 @@ public static class Buildings
         return House(new(16, 22), 0x6A4E36, 0xB9A27C, roof, logs);
     }
 
-    public static Fixture Windmill()
+    public static Fixture Windmill() => Growth.Kept(nameof(Windmill), () => BuildWindmill());
+
+    static Fixture BuildWindmill()
     {
         var mesh = new MeshBuilder()
             .Lathe(Vector3.Zero, [new(12.5f, -3), new(8, 38)], 10, Color.Hex(0xEFE8DA))
@@ -46,7 +52,9 @@ public static class Buildings
     }
 
     /// <summary>A wooden chapel under an onion dome.</summary>
-    public static Fixture Chapel(int roof) => House(new(18, 26), 0x6A4A38, 0xC9B690, roof, new MeshBuilder()
+    public static Fixture Chapel(int roof) => Growth.Kept((nameof(Chapel), roof), () => BuildChapel(roof));
+
+    static Fixture BuildChapel(int roof) => House(new(18, 26), 0x6A4A38, 0xC9B690, roof, new MeshBuilder()
         .Lathe(new(0, 0, 3), [new(6.4f, 12), new(6.4f, 30), new(7.6f, 31)], 8, Color.Hex(0x74523C))
         .Lathe(new(0, 31, 3), [new(8.4f, 0), new(3.6f, 8), new(1.7f, 19)], 8, Color.Hex(roof))
         .Lathe(new(0, 50, 3), [new(1.6f, 0), new(3.9f, 2.6f), new(4.1f, 5), new(1.4f, 8.6f), new(0, 13)], 8, Color.Hex(0xE0AE48))
@@ -54,7 +62,9 @@ public static class Buildings
         .Beam(new(0, 66, 1.4f), new(0, 66, 4.6f), 0.22f, Pane));
 
     /// <summary>A desert fort of mud brick: a tower, and what is left of its wall.</summary>
-    public static Fixture Fort()
+    public static Fixture Fort() => Growth.Kept(nameof(Fort), () => BuildFort());
+
+    static Fixture BuildFort()
     {
         var mud = Color.Hex(0xD3A46C);
         var mesh = new MeshBuilder()

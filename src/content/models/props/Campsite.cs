@@ -21,7 +21,9 @@ public static class Campsite
         .Standing(SeenWithin).Blocking(new(1.4f, 1.5f, 0), new Vector3(6.4f, 3, 2.5f));
 
     /// <summary>A ridge tent, open toward +z.</summary>
-    public static Fixture Tent(int canvas)
+    public static Fixture Tent(int canvas) => Growth.Kept((nameof(Tent), canvas), () => BuildTent(canvas));
+
+    static Fixture BuildTent(int canvas)
     {
         var cloth = Color.Hex(canvas);
         var mesh = new MeshBuilder()

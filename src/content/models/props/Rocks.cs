@@ -9,16 +9,16 @@ public static class Rocks
     const int Cleavages = 9;
 
     /// <summary>About waist high.</summary>
-    public static Fixture[] Boulders(int stone, int top) => Each(seed =>
+    public static Fixture[] Boulders(int stone, int top) => Each((nameof(Boulders), stone, top), seed =>
         new Fixture(new(Boulder(stone, top, seed, Grain.Eighty), 130), new(Boulder(stone, top, seed, Grain.Twenty), 600))
             .Blocking(3.1f, 3.6f));
 
     /// <summary>Heaps of tall blocks, three times the hunter's height.</summary>
-    public static Fixture[] Crags(int stone, int top) => Each(seed =>
+    public static Fixture[] Crags(int stone, int top) => Each((nameof(Crags), stone, top), seed =>
         new Fixture(new(Crag(stone, top, seed, Grain.Eighty), 320), new(Crag(stone, top, seed, Grain.Twenty)))
             .Blocking(7.5f, 20).Blocking(5, 10, new(9, 2)).Blocking(4.3f, 7, new(-7, -5)));
 
-    public static Fixture[] Pebbles(int stone) => Each(seed =>
+    public static Fixture[] Pebbles(int stone) => Each((nameof(Pebbles), stone), seed =>
     {
         var mesh = new MeshBuilder();
         for (var pebble = 0; pebble < 3; pebble++)
@@ -30,7 +30,8 @@ public static class Rocks
         return new(new Detail(mesh.Mottle(0.06f).Faceted(), 120)) { Stature = Stature.Slight };
     });
 
-    static Fixture[] Each(Func<int, Fixture> build) => [.. Enumerable.Range(1, Variants).Select(seed => build(seed * 31))];
+    static Fixture[] Each(object key, Func<int, Fixture> build) =>
+        Growth.Kept(key, () => Growth.Each(Enumerable.Range(1, Variants), (seed, _) => build(seed * 31)));
 
     static Mesh Boulder(int stone, int top, int seed, Grain grain) =>
         Weathered(new MeshBuilder().Stone(Vector3.Up * 0.8f, new(4.3f, 3.6f, 3.7f), grain, stone, seed), top);

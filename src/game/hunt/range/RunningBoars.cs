@@ -58,6 +58,8 @@ public sealed class MoveTargetBoarScript() : RangeTarget(Species.TargetBoar)
             yield return Wait.Frame;
         }
 
+        // It waits where its lane ends; coasting on, a boar pushed by two runs at once would leave the range.
+        body.ComeToRest();
         container.FinishMove(Time);
     }
 
