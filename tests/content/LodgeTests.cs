@@ -1,0 +1,44 @@
+using Stillhunt.Content.Lodge;
+using Stillhunt.Game.Menus;
+using Stillhunt.Game.State;
+using Stillhunt.Lab.Hunting;
+
+namespace Stillhunt.Tests.Content;
+
+/// <summary>The real lodge, walked through as a player walks it.</summary>
+public class LodgeTests
+{
+    [Fact]
+    public void A_hunter_who_knows_the_way_walks_from_the_fire_to_the_map_table_and_the_world_map_opens()
+    {
+        using var run = TestGame.Open(SceneName.Lodge, stored => stored.Set(Global.TRAINING_COMPLETE, 1));
+        var player = new Player(run).Wait(0.5);
+        Assert.Equal(LodgeLayout.StartPoints[2].Plan, player.Capsule.Position.Plan);
+        Assert.False(run.Scenes.Named("World map").IsActive);
+
+        player.WalkTo(Station.Named(Station.Map).Zone.Plan + Vector2.UnitX, withinSeconds: 10);
+        Assert.True(run.Scenes.Named("World map").IsActive);
+        Assert.True(player.Gun.moveScript.moveController.HasStop);
+        Assert.InRange(player.Capsule.Position.X, 416, 425);
+
+        run.Click("Close").Wait(0.2);
+        Assert.False(run.Scenes.Named("World map").IsActive);
+    }
+
+    [Fact]
+    public void A_newcomer_comes_in_off_the_porch_and_is_walked_to_the_map_table_without_touching_another_station()
+    {
+        using var run = TestGame.Open(SceneName.Lodge);
+        var player = new Player(run).Wait(0.5);
+        Assert.Equal(LodgeLayout.Porch.Plan, player.Capsule.Position.Plan);
+        Assert.False(run.Scenes.Named("Tutorial dialog").IsActive);
+
+        player.WalkTo(new(LodgeLayout.DoorX, 518), withinSeconds: 10);
+        Assert.True(run.Scenes.Named("Tutorial dialog").IsActive);
+        run.Click("Show me").Wait(12);
+
+        Assert.True(run.Scenes.Named("World map").IsActive);
+        Assert.Equal(1, run.Preferences.Int(Global.TRAINING_COMPLETE));
+        Assert.DoesNotContain(run.Scenes.All<PanelZone>(), zone => zone.canvas.IsActive);
+    }
+}
