@@ -27,31 +27,35 @@ check_the_window() {
     expect "the game ends cleanly when asked to" ends_cleanly
     expect "the preferences are saved" test -s "$scratch/player/preferences.json"
 
-    "${game[@]}" &
-    running_game=$!
     expect "killed in its menu, it keeps what it had saved" survives_a_kill
     expect "an unknown option shows the usage" shows_usage_for --fast
     expect "nothing failed on the way" log_is_clean
 }
 
-# The menu's settings have been written by the time it has been up a second, and a kill loses nothing but the lock.
+# Sent to a scene that does not exist, the game opens the menu and stores another target in its place. Killed a second
+# and a half later, it has that on the disk, and starts again although the killed copy never let go of the folder.
 survives_a_kill() {
-    rm -f "$scratch/player/preferences.json"
-    eventually test -s "$scratch/player/preferences.json" || return
-    sleep 1
-    kill -KILL "$running_game" && wait "$running_game" 2>/dev/null
-    running_game=
-    grep -q '"scene_target_name": *"Menu"' "$scratch/player/preferences.json" || return
-    local menus
-    menus=$(menus_opened)
+    local prefs=$scratch/player/preferences.json seen
+    sed -i 's/"scene_target_name": *"[^"]*"/"scene_target_name": "Atlantis"/' "$prefs"
+    grep -q Atlantis "$prefs" || return
+    seen=$(arrivals)
     "${game[@]}" &
     running_game=$!
-    eventually menus_opened_more_than "$menus" && ends_cleanly
+    eventually arrivals_more_than "$seen" || return
+    sleep 1.5
+    kill -KILL "$running_game" && wait "$running_game" 2>/dev/null
+    running_game=
+    grep -q '"scene_target_name"' "$prefs" && ! grep -q Atlantis "$prefs" || return
+    seen=$(arrivals)
+    "${game[@]}" &
+    running_game=$!
+    eventually arrivals_more_than "$seen" && ends_cleanly
 }
 
-menus_opened() { grep -c 'Scene "Menu"' "$scratch/player/game.log"; }
+# Killed in the menu, the game goes back to the map chosen there, as it goes wherever it was last sent.
+arrivals() { grep -cE 'Scene "(Menu|Kuwait)"' "$scratch/player/game.log"; }
 
-menus_opened_more_than() { (($(menus_opened) > $1)); }
+arrivals_more_than() { (($(arrivals) > $1)); }
 
 # shows_usage_for OPTION: a mistake on the command line is named, with the usage, and the game does not start.
 shows_usage_for() {
