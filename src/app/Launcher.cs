@@ -44,6 +44,7 @@ static class Launcher
         if (loudspeaker is not null)
             _ = SoundLibrary.PrepareShortSounds();
 
+        _ = Warming.Begin(Warming.Game);
         runtime.Scenes.Load(GameContent.FirstScene);
         new FrameLoop(runtime, window, files).Run(signals);
     }

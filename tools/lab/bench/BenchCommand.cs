@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Stillhunt.Content;
 using Stillhunt.Desktop;
 using Stillhunt.Desktop.Window;
+using Stillhunt.Game.State;
 
 namespace Stillhunt.Lab.Bench;
 
@@ -38,10 +39,23 @@ sealed class BenchCommand : ICommand
         using var window = new GameWindow("Stillhunt bench", 1280, 720);
         using var renderer = new Renderer(window);
 
+        // A player comes to every scene from the menu, through the loading screen, and that wait is what is timed.
+        // The menu itself is timed from the start of the game.
         var loading = Stopwatch.StartNew();
-        using var run = Workbench.Open(scene, preferences => route?.Store(preferences));
+        var warming = Warming.Begin(Warming.Game);
+        using var run = Workbench.Open(SceneName.Menu, preferences => route?.Store(preferences));
         window.Exchange(run.Runtime);
         Draw();
+        if (scene != SceneName.Menu)
+        {
+            // A player is in the menu for longer than the game takes to compile its code ahead.
+            warming.Wait();
+            loading.Restart();
+            run.Preferences.Set(Global.SCENE_TARGET_NAME, scene);
+            run.Open(SceneName.Loading).Until(() => run.Scenes.ActiveName == scene);
+            Draw();
+        }
+
         var measurements = new Measurements(scene, loading.Elapsed);
 
         for (var frame = 0; frame < WarmUpFrames; frame++)
