@@ -1,3 +1,4 @@
+using Stillhunt.Game.Animals.Birds.Flying;
 using Stillhunt.Game.Hunt;
 
 namespace Stillhunt.Game.Animals.Common;
@@ -9,6 +10,9 @@ public abstract class AnimalScript(string species) : BaseBeastClass, ITouchListe
 
     /// <summary>Its copy of the hunt clock, which its spawner sets at every tick.</summary>
     public long Time { get; set; }
+
+    /// <summary>The latest flight of a bird, which stays here after it has ended.</summary>
+    public Steering? Flight { get; internal set; }
 
     protected IAnimalContainer container { get; private set; } = null!;
     protected ISpawnScript spawnScript { get; private set; } = null!;

@@ -1,3 +1,4 @@
+using Stillhunt.Game.Animals.Common;
 using Stillhunt.Game.State;
 
 namespace Stillhunt.Game.Animals.Birds.Flying;
@@ -27,6 +28,9 @@ public sealed class Steering
     /// <summary>How far it has come round from the starting rotation. From 1 on it faces its aim.</summary>
     float t;
 
+    /// <summary>The game time of the last frame on which it went on.</summary>
+    double wentOnAt;
+
     public Steering(SceneObject bird, FlightNumbers numbers, Vector3 target)
     {
         (this.bird, this.numbers, this.target) = (bird, numbers, target);
@@ -36,6 +40,9 @@ public sealed class Steering
         vectorDirectionToTarget = (target - bird.Position).Unit;
         IsClimbing = numbers.ClimbForce is not null && IsTooSteep;
         tempTarget = bird.Position + (bird.Forward with { Y = ClimbThreshold }) * distanceToTarget;
+        SetOutAt = wentOnAt = body.Runtime.Clock.Seconds;
+        if (bird.Find<AnimalScript>() is { } animal)
+            animal.Flight = this;
     }
 
     /// <summary>A factor on the cruise force.</summary>
@@ -45,6 +52,14 @@ public sealed class Steering
     public float distanceToTarget { get; private set; }
 
     public bool IsClimbing { get; private set; }
+
+    public Vector3 Target => target;
+
+    /// <summary>The game time at which it set out.</summary>
+    public double SetOutAt { get; }
+
+    /// <summary>It went on at this frame. One that has arrived, or has been given up, is not asked again.</summary>
+    public bool IsUnderWay => wentOnAt == body.Runtime.Clock.Seconds;
 
     bool IsTooSteep => vectorDirectionToTarget.Y > ClimbThreshold;
 
@@ -63,7 +78,11 @@ public sealed class Steering
             BeginPhase();
         }
 
-        return IsClimbing || (numbers.ArrivesFacing ? !IsThereAndFacing : distanceToTarget > numbers.ArrivalDistance);
+        var goesOn = IsClimbing
+            || (numbers.ArrivesFacing ? !IsThereAndFacing : distanceToTarget > numbers.ArrivalDistance);
+        if (goesOn)
+            wentOnAt = body.Runtime.Clock.Seconds;
+        return goesOn;
     }
 
     public void Steer()
