@@ -14,12 +14,6 @@ public class BaggingTests
 {
     public enum Chance { Perched, OnFoot, Swimming, Flying, Flushed, Called }
 
-    /// <summary>He waits for ducks this far short of the middle of the water, on the way from the camp.</summary>
-    const float Shore = 70;
-
-    /// <summary>A sitting pheasant goes up when he comes this near.</summary>
-    const float Flushing = 25;
-
     /// <summary>
     /// Every bird is shot with the gun that a new player has. Each lies still where it fell, is collected within
     /// five seconds, and is counted for its own kind, with its experience.
@@ -69,11 +63,9 @@ public class BaggingTests
                 return player.Drop(player.AwaitWithin(() => flock, InRange, withinSeconds: 30));
             default:
                 var ducks = run.The<DuckSpawnScript>();
-                var water = ducks.Site.positionPoint.Aggregate(Vector3.Zero, (sum, spot) => sum + spot).Plan
-                    / ducks.Site.positionPoint.Count;
-                player.WalkTo(water + Vector2.Normalize(player.Capsule.Position.Plan - water) * Shore, running: true);
-                var duck = player.AwaitWithin(() => Visiting(ducks, swimming: chance == Chance.Swimming),
-                    chance == Chance.Swimming ? float.MaxValue : InRange, withinSeconds: 60);
+                var swimming = chance == Chance.Swimming;
+                var duck = player.GoToTheShore(ducks).AwaitWithin(
+                    () => Visiting(ducks, swimming), swimming ? float.MaxValue : InRange, withinSeconds: 60);
                 return player.Stalk(duck.Owner, within: ducks.distanceFearSeetDown + 5).Drop(duck);
         }
 

@@ -4,7 +4,7 @@ using Stillhunt.Lab.Hunting;
 
 namespace Stillhunt.Tests.Birds;
 
-/// <summary>The goose hide as the player finds it: a pin over it, two buttons inside, and a decoy call that lights.</summary>
+/// <summary>The goose hide as the player finds it: a pin over it, two buttons inside, a decoy that lights.</summary>
 sealed class Blind(Player player)
 {
     /// <summary>A called flock shows within a few seconds.</summary>
