@@ -14,6 +14,9 @@ public class BaggingTests
 {
     public enum Chance { Perched, OnFoot, Swimming, Flying, Flushed, Called }
 
+    /// <summary>Beyond its time to grow back, before a pheasant is in its place again.</summary>
+    const double Regrowing = 10;
+
     /// <summary>
     /// Every bird is shot with the gun that a new player has. Each lies still where it fell, is collected within
     /// five seconds, and is counted for its own kind, with its experience.
@@ -43,6 +46,27 @@ public class BaggingTests
         Assert.Equal([(species, killed, killed)], Species.All.Where(kind => tally.Killed(kind) > 0)
             .Select(kind => (kind, tally.Killed(kind), tally.Collected(kind))));
         Assert.Equal(killed * Expirience.experience[species], Experience(run) - experience);
+    }
+
+    /// <summary>One shot where it sits grows back there in time, alive, and is worth as much the second time.</summary>
+    [Fact]
+    public void A_pheasant_that_has_grown_back_sits_alive_and_counts_again_when_it_is_shot()
+    {
+        using var run = Open("Hungary");
+        var player = new Player(run);
+        var pheasants = run.The<PheasantSpawnScript>();
+        var pheasant = player.Nearest(pheasants.Herd);
+        var record = pheasants.Herd.Single(sitter => sitter.MoveScript == pheasant);
+        player.Stalk(pheasant.Owner, InRange).Drop(pheasant);
+        run.AwaitCollection().Until(() => record.IsAbout, pheasants.timeSpawn + Regrowing);
+
+        // A carcass would have been collected by now.
+        player.Wait(Regrowing);
+        Assert.Equal((true, false), (pheasant.Owner.IsShown, pheasant.isDead()));
+        player.Drop(pheasant);
+        run.AwaitCollection();
+        var tally = player.Gun.Ledger.resultHuntingManager.ResultHunting;
+        Assert.Equal((2, 2), (tally.countPheasantAll, tally.countPheasantTake));
     }
 
     static AnimalScript Shoot(Player player, Chance chance)
