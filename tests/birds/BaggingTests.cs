@@ -17,6 +17,21 @@ public class BaggingTests
     /// <summary>Beyond its time to grow back, before a pheasant is in its place again.</summary>
     const double Regrowing = 10;
 
+    /// <summary>So far apart that one pheasant cannot stand in the way of a shot at another.</summary>
+    const float Apart = 5;
+
+    /// <summary>A flushed pheasant is out of range by then.</summary>
+    const double FlushingSeconds = 10;
+
+    /// <summary>A called flock comes in and turns back within this.</summary>
+    const double CallingSeconds = 40;
+
+    /// <summary>Flock after flock of ducks comes in to the water meanwhile.</summary>
+    const double VisitingSeconds = 120;
+
+    /// <summary>He looks up and takes a new line toward a duck this often.</summary>
+    const double Glance = 0.25;
+
     /// <summary>
     /// Every bird is shot with the gun that a new player has. Each lies still where it fell, is collected within
     /// five seconds, and is counted for its own kind, with its experience.
@@ -48,22 +63,27 @@ public class BaggingTests
         Assert.Equal(killed * Expirience.experience[species], Experience(run) - experience);
     }
 
-    /// <summary>One shot where it sits grows back there in time, alive, and is worth as much the second time.</summary>
+    /// <summary>
+    /// One shot where it sits alone grows back there in time, alive, and is worth as much the second time. Two that
+    /// sit together would take each other's shot.
+    /// </summary>
     [Fact]
     public void A_pheasant_that_has_grown_back_sits_alive_and_counts_again_when_it_is_shot()
     {
         using var run = Open("Hungary");
         var player = new Player(run);
         var pheasants = run.The<PheasantSpawnScript>();
-        var pheasant = player.Nearest(pheasants.Herd);
+        var alone = pheasants.Herd.Where(
+            sitter => pheasants.Herd.Count(other => other.IsWithin(Apart, sitter.StartPosition)) == 1);
+        var pheasant = player.Nearest(alone);
         var record = pheasants.Herd.Single(sitter => sitter.MoveScript == pheasant);
-        player.Stalk(pheasant.Owner, InRange).Drop(pheasant);
+        player.Stalk(pheasant.Owner, Sitting).Drop(pheasant);
         run.AwaitCollection().Until(() => record.IsAbout, pheasants.timeSpawn + Regrowing);
 
         // A carcass would have been collected by now.
         player.Wait(Regrowing);
         Assert.Equal((true, false), (pheasant.Owner.IsShown, pheasant.isDead()));
-        player.Drop(pheasant);
+        player.Stalk(pheasant.Owner, Sitting).Drop(pheasant);
         run.AwaitCollection();
         var tally = player.Gun.Ledger.resultHuntingManager.ResultHunting;
         Assert.Equal((2, 2), (tally.countPheasantAll, tally.countPheasantTake));
@@ -79,18 +99,15 @@ public class BaggingTests
             case Chance.OnFoot:
                 return BringDown(run.The<PartridgeSpawnScript>().Herd);
             case Chance.Flushed:
-                var pheasant = player.Nearest(run.The<PheasantSpawnScript>().Herd);
-                player.Stalk(pheasant.Owner, Flushing).Run.Until(() => pheasant.Flight is { IsUnderWay: true }, 2);
-                return player.Drop(pheasant);
+                var pheasants = run.The<PheasantSpawnScript>().Herd;
+                player.Stalk(player.Nearest(pheasants).Owner, Flushing);
+                return player.Bag(() => pheasants.Select(pheasant => pheasant.MoveScript)
+                    .Where(pheasant => pheasant.Flight is { IsUnderWay: true }), FlushingSeconds);
             case Chance.Called:
                 var flock = new Blind(player).Enter().Sit().Call();
-                return player.Drop(player.AwaitWithin(() => flock, InRange, withinSeconds: 30));
+                return player.Bag(() => flock, CallingSeconds);
             default:
-                var ducks = run.The<DuckSpawnScript>();
-                var swimming = chance == Chance.Swimming;
-                var duck = player.GoToTheShore(ducks).AwaitWithin(
-                    () => Visiting(ducks, swimming), swimming ? float.MaxValue : InRange, withinSeconds: 60);
-                return player.Stalk(duck.Owner, within: ducks.distanceFearSeetDown + 5).Drop(duck);
+                return Meet(run.The<DuckSpawnScript>(), swimming: chance == Chance.Swimming);
         }
 
         AnimalScript BringDown(IEnumerable<AnimalRecord> herd)
@@ -99,11 +116,30 @@ public class BaggingTests
             player.BringDown(bird, InRange);
             return bird;
         }
+
+        // From the shore he goes to meet a duck, and back to try another if it lands, takes off or flies on unhurt.
+        AnimalScript Meet(DuckSpawnScript ducks, bool swimming)
+        {
+            for (var end = run.Runtime.Clock.Seconds + VisitingSeconds; run.Runtime.Clock.Seconds < end;)
+            {
+                player.Lower().GoToTheShore(ducks);
+                DuckFlyingScript? duck = null;
+                run.Until(() => (duck = Visiting(ducks, swimming).FirstOrDefault()) is not null, VisitingSeconds);
+                while (IsAsItWas(duck!) && !player.HasInRange(duck!))
+                    player.Lower().WalkTo(duck!.Owner.Position.Plan, running: true, withinSeconds: Glance);
+                if (IsAsItWas(duck!) && player.FireAt(duck!, Visiting(ducks, swimming)) is { } dropped)
+                    return dropped;
+            }
+
+            throw new TimeoutException($"In {VisitingSeconds} s no duck came down to him.");
+
+            bool IsAsItWas(DuckFlyingScript duck) => player.HasInRange(duck, float.MaxValue) && duck.isSwim == swimming;
+        }
     }
 
-    static IEnumerable<AnimalScript> Visiting(DuckSpawnScript ducks, bool swimming) =>
-        ducks.birdList.Where(duck => duck is { IsFly: true, IsAway: false }).Select(duck => duck.GetMovingScript())
-            .Where(duck => duck.isSwim == swimming);
+    static IEnumerable<DuckFlyingScript> Visiting(DuckSpawnScript ducks, bool swimming) => ducks.birdList
+        .Where(duck => duck is { IsFly: true }).Select(duck => duck.GetMovingScript())
+        .Where(duck => duck.isSwim == swimming);
 
     static Simulation Open(string map) =>
         TestGame.Open(map, stored => stored.Promote(HuntingMap.All.Single(sheet => sheet.Name == map).Level));

@@ -25,9 +25,10 @@ public class DecoyTests
         foreach (var shooting in shoots)
         {
             var flock = blind.Call();
-            var nearest = player.AwaitWithin(() => flock, InRange, withinSeconds: VisitSeconds);
             if (shooting)
-                run.Settle(player.Drop(nearest), "Hungary");
+                run.Settle(player.Bag(() => flock, VisitSeconds), "Hungary");
+            else
+                player.AwaitWithin(() => flock, InRange, VisitSeconds);
             run.Until(() => blind.HasLeft, VisitSeconds);
             shot.Add(flock.Count(goose => goose.isDead()));
         }

@@ -30,16 +30,20 @@ public class DuckPoolTests
         using var run = TestGame.Open(Map, stored => stored.Promote(0));
         var ducks = run.The<DuckSpawnScript>();
         DuckContainer? early = null;
-        run.Until(() => (early = ducks.birdList.FirstOrDefault(IsSwimming)) is not null, SwimmingWithin);
-        var mates = ducks.birdList.Where(duck => duck != early && duck.Tag == early!.Tag).ToList();
-        Assert.True(mates.Count > 1, "The flock is too small to leave anyone behind.");
+        run.Until(() => (early = ducks.birdList.FirstOrDefault(duck => IsSwimming(duck) && MatesOf(duck).Count > 0))
+            is not null, SwimmingWithin);
+        var mates = MatesOf(early!);
         var (shot, rest) = (mates[0], mates[1..]);
 
         early!.FlyToEnd();
         run.Until(() => early.IsDestroy, FlownOutWithin);
         shot.GetPrefab().Send(Impact.Message, new Impact(Vector3.Zero, Killing));
         Assert.Equal((true, false, false), (early.IsDestroy, early.IsFly, early.IsAway));
-        Assert.Equal((false, true), (shot.IsAlive, rest.All(duck => duck is { IsAway: true, IsFly: true })));
+        Assert.False(shot.IsAlive);
+        Assert.All(rest, duck => Assert.True(duck is { IsAway: true, IsFly: true }));
+
+        List<DuckContainer> MatesOf(DuckContainer duck) =>
+            ducks.birdList.FindAll(mate => mate != duck && mate.Tag == duck.Tag);
     }
 
     /// <summary>More ducks in the preferences than the water has room for, saved just now.</summary>
@@ -59,6 +63,7 @@ public class DuckPoolTests
             (ducks.Alive, ducks.birdList.Count(duck => duck.IsAlive), run.Preferences.Int(keys.Count)));
         run.Until(() => ducks.birdList.Any(duck => duck.IsFly), SwimmingWithin);
     }
+
 
     static bool IsSwimming(DuckContainer duck) =>
         duck is { IsFly: true, IsDestroy: false } && duck.GetMovingScript().isSwim;

@@ -18,15 +18,19 @@ public class FlightEndTests
     const int FlocksAtLeast = (int)(HuntSeconds / 60);
 
     /// <summary>
-    /// He shoots a partridge, which sends the rest far off and back, and then watches from the shore without firing.
-    /// Pigeons fly from perch to perch, and flock after flock of ducks comes in and swims its way undisturbed.
+    /// He shoots into the thick of the partridges, which sends the rest far off and back, and then watches from the
+    /// shore without firing. Pigeons fly from perch to perch, and flock after flock of ducks comes in and swims its
+    /// way undisturbed.
     /// </summary>
     [Fact]
     public void On_the_lagoon_every_flight_and_every_swim_ends()
     {
         using var run = TestGame.Open("Kuwait", stored => stored.Promote(0));
         var (player, watch) = (new Player(run), new FlightWatch(run));
-        player.BringDown(player.Nearest(run.The<PartridgeSpawnScript>().Herd), InRange);
+        var partridges = run.The<PartridgeSpawnScript>();
+        var inTheThick = partridges.Herd.MaxBy(partridge => partridges.Herd.Count(
+            other => other.IsWithin(partridges.distanceNearHit, partridge.GetPrefab().Position)))!;
+        player.BringDown(inTheThick.MoveScript, InRange);
         watch.Look();
         player.GoToTheShore(run.The<DuckSpawnScript>());
         HuntOn(player, watch);

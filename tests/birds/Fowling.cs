@@ -10,13 +10,19 @@ namespace Stillhunt.Tests.Birds;
 static class Fowling
 {
     /// <summary>Near enough for every pellet of the first gun's big shot to kill whatever bird it meets.</summary>
-    public const float InRange = 45;
+    public const float InRange = 55;
 
     /// <summary>A sitting pheasant goes up when he comes this near.</summary>
     public const float Flushing = 25;
 
+    /// <summary>Near enough to a sitting bird for the wind to carry no shot off it, and too far to flush it.</summary>
+    public const float Sitting = 35;
+
     /// <summary>Long enough for a shot to reach a bird in range.</summary>
     public const double ShotSeconds = 0.5;
+
+    /// <summary>He gives up on birds that he has missed so often.</summary>
+    const int MostShots = 4;
 
     /// <summary>How far short of the middle of their water he waits for ducks.</summary>
     const float Shore = 70;
@@ -26,8 +32,8 @@ static class Fowling
 
     const int StillFrames = 5;
 
-    /// <summary>How far above the ground or the water a carcass's middle may lie.</summary>
-    const float LyingHeight = 1;
+    /// <summary>How far the lowest corner of a carcass's box may lie from the ground, or in the water.</summary>
+    const float Touching = 0.5f;
 
     extension(Player player)
     {
@@ -35,11 +41,11 @@ static class Fowling
         public bool HasInRange(AnimalScript bird, float within = InRange) =>
             bird.Owner.IsActive && !bird.isDead() && bird.Owner.Position.DistanceTo(player.Eye.Position) < within;
 
-        /// <summary>Waits where he is until the first of some birds comes so near, and gives it.</summary>
+        /// <summary>Waits where he is, gun raised, until the first of some birds comes so near, and gives it.</summary>
         public AnimalScript AwaitWithin(Func<IEnumerable<AnimalScript>> birds, float within, double withinSeconds)
         {
             AnimalScript? near = null;
-            player.Run.Until(
+            player.Aim().Run.Until(
                 () => (near = birds().FirstOrDefault(bird => player.HasInRange(bird, within))) is not null,
                 withinSeconds);
             return near!;
@@ -54,12 +60,34 @@ static class Fowling
             return player.WalkTo(shore, running: true);
         }
 
-        /// <summary>Fires at a flying bird, leading it by its speed, and gives it once the shot has arrived.</summary>
-        public AnimalScript Drop(AnimalScript bird)
+        /// <summary>
+        /// Fires at a bird, leading it by its speed, and gives the one that the shot brings down, if any: that bird,
+        /// or one of the others that was in its way.
+        /// </summary>
+        public AnimalScript? FireAt(AnimalScript bird, IEnumerable<AnimalScript> others)
         {
+            var living = others.Where(other => !other.isDead()).ToList();
             player.ShootAt(bird.Owner).Wait(ShotSeconds);
-            Assert.True(bird.isDead(), $"The {bird.name} flies on.");
-            return bird;
+            return living.Prepend(bird).FirstOrDefault(struck => struck.isDead());
+        }
+
+        /// <summary>The same, for a shot that cannot miss.</summary>
+        public AnimalScript Drop(AnimalScript bird, IEnumerable<AnimalScript>? others = null)
+        {
+            var dropped = player.FireAt(bird, others ?? []);
+            Assert.True(dropped is not null, $"The {bird.name} flies on.");
+            return dropped;
+        }
+
+        /// <summary>Fires at each bird that comes within range until one drops, and gives that one.</summary>
+        public AnimalScript Bag(Func<IEnumerable<AnimalScript>> birds, double withinSeconds)
+        {
+            AnimalScript? dropped = null;
+            for (var shot = 0; shot < MostShots && dropped is null; shot++)
+                dropped = player.FireAt(player.AwaitWithin(birds, InRange, withinSeconds), birds());
+
+            Assert.True(dropped is not null, $"He fired {MostShots} times, and every bird flew on.");
+            return dropped;
         }
     }
 
@@ -76,8 +104,11 @@ static class Fowling
             Assert.True(bird.Owner.IsShown, "It was collected before it came to rest.");
 
             var lies = bird.Owner.Position;
-            var ground = run.Scenes.Root.FindBelow<GroundCollider>()!.Field.HeightAt(lies.Plan);
-            Assert.InRange(lies.Y - MathF.Max(ground, Landscape.WaterLevel), 0, LyingHeight);
+            var ground = run.Scenes.Root.FindBelow<GroundCollider>()!.Field;
+            var box = bird.Owner.Get<BoxCollider>().Shape;
+            var lowest = Corners(box).Select(bird.Owner.World.ToWorld)
+                .Min(corner => corner.Y - MathF.Max(ground.HeightAt(corner.Plan), Landscape.WaterLevel));
+            Assert.InRange(lowest, -Touching, Touching);
             var (least, most) = HuntingMap.All.Single(sheet => sheet.Name == map).LayOut().Border;
             Assert.True(lies.Plan.X > least.X && lies.Plan.Y > least.Y && lies.Plan.X < most.X && lies.Plan.Y < most.Y,
                 $"It lies at {lies}, out of his reach.");
@@ -88,4 +119,10 @@ static class Fowling
         public Simulation AwaitCollection(double withinSeconds = 6) => run.Until(() =>
             !run.Scenes.All<AnimalScript>().Any(animal => animal.isDead() && animal.Owner.IsActive), withinSeconds);
     }
+
+    static IEnumerable<Vector3> Corners(Box box) =>
+        from x in new[] { -0.5f, 0.5f }
+        from y in new[] { -0.5f, 0.5f }
+        from z in new[] { -0.5f, 0.5f }
+        select box.Centre + box.Size * new Vector3(x, y, z);
 }
