@@ -81,7 +81,7 @@ public class BaggingTests
         run.AwaitCollection().Until(() => record.IsAbout, pheasants.timeSpawn + Regrowing);
 
         // A carcass would have been collected by now.
-        player.Wait(Regrowing);
+        player.Wait(CollectionSeconds);
         Assert.Equal((true, false), (pheasant.Owner.IsShown, pheasant.isDead()));
         var alive = pheasants.Alive;
         player.Stalk(pheasant.Owner, Sitting).Drop(pheasant);
