@@ -125,11 +125,11 @@ public class BaggingTests
             for (var end = run.Runtime.Clock.Seconds + VisitingSeconds; run.Runtime.Clock.Seconds < end;)
             {
                 player.Lower().GoToTheShore(ducks);
-                DuckFlyingScript? duck = null;
-                run.Until(() => (duck = Visiting(ducks, swimming).FirstOrDefault()) is not null, VisitingSeconds);
-                while (IsAsItWas(duck!) && !player.HasInRange(duck!))
-                    player.Lower().WalkTo(duck!.Owner.Position.Plan, running: true, withinSeconds: Glance);
-                if (IsAsItWas(duck!) && player.FireAt(duck!, Visiting(ducks, swimming)) is { } dropped)
+                run.Until(() => Visiting(ducks, swimming).Any(), VisitingSeconds);
+                var duck = Visiting(ducks, swimming).First();
+                while (IsAsItWas(duck) && !player.HasInRange(duck))
+                    player.Lower().WalkTo(duck.Owner.Position.Plan, running: true, withinSeconds: Glance);
+                if (IsAsItWas(duck) && player.FireAt(duck, Visiting(ducks, swimming)) is { } dropped)
                     return dropped;
             }
 
