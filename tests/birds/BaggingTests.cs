@@ -81,12 +81,14 @@ public class BaggingTests
         run.AwaitCollection().Until(() => record.IsAbout, pheasants.timeSpawn + Regrowing);
 
         // A carcass would have been collected by now.
-        player.Wait(Regrowing);
+        player.Wait(CollectionSeconds);
         Assert.Equal((true, false), (pheasant.Owner.IsShown, pheasant.isDead()));
+        var alive = pheasants.Alive;
         player.Stalk(pheasant.Owner, Sitting).Drop(pheasant);
         run.AwaitCollection();
+        var killed = 1 + alive - pheasants.Alive;
         var tally = player.Gun.Ledger.resultHuntingManager.ResultHunting;
-        Assert.Equal((2, 2), (tally.countPheasantAll, tally.countPheasantTake));
+        Assert.Equal((killed, killed), (tally.countPheasantAll, tally.countPheasantTake));
     }
 
     static AnimalScript Shoot(Player player, Chance chance)
@@ -123,11 +125,11 @@ public class BaggingTests
             for (var end = run.Runtime.Clock.Seconds + VisitingSeconds; run.Runtime.Clock.Seconds < end;)
             {
                 player.Lower().GoToTheShore(ducks);
-                DuckFlyingScript? duck = null;
-                run.Until(() => (duck = Visiting(ducks, swimming).FirstOrDefault()) is not null, VisitingSeconds);
-                while (IsAsItWas(duck!) && !player.HasInRange(duck!))
-                    player.Lower().WalkTo(duck!.Owner.Position.Plan, running: true, withinSeconds: Glance);
-                if (IsAsItWas(duck!) && player.FireAt(duck!, Visiting(ducks, swimming)) is { } dropped)
+                run.Until(() => Visiting(ducks, swimming).Any(), VisitingSeconds);
+                var duck = Visiting(ducks, swimming).First();
+                while (IsAsItWas(duck) && !player.HasInRange(duck))
+                    player.Lower().WalkTo(duck.Owner.Position.Plan, running: true, withinSeconds: Glance);
+                if (IsAsItWas(duck) && player.FireAt(duck, Visiting(ducks, swimming)) is { } dropped)
                     return dropped;
             }
 

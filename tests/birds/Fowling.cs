@@ -15,8 +15,11 @@ static class Fowling
     /// <summary>A sitting pheasant goes up when he comes this near.</summary>
     public const float Flushing = 25;
 
-    /// <summary>Near enough to a sitting bird for the wind to carry no shot off it, and too far to flush it.</summary>
+    /// <summary>A comfortable shot at a sitting bird, and too far off to flush a pheasant.</summary>
     public const float Sitting = 35;
+
+    /// <summary>A carcass is collected for him 5 s after the kill.</summary>
+    public const double CollectionSeconds = 6;
 
     /// <summary>Long enough for a shot to reach a bird in range.</summary>
     public const double ShotSeconds = 0.5;
@@ -27,7 +30,7 @@ static class Fowling
     /// <summary>How far short of the middle of their water he waits for ducks.</summary>
     const float Shore = 70;
 
-    /// <summary>A goose drops from where it flies in less than this; a carcass is collected after 5 s.</summary>
+    /// <summary>A goose drops from where it flies in less than this, and so before it is collected.</summary>
     const double FallSeconds = 4;
 
     const int StillFrames = 5;
@@ -116,8 +119,8 @@ static class Fowling
         }
 
         /// <summary>Plays until no carcass is left lying.</summary>
-        public Simulation AwaitCollection(double withinSeconds = 6) => run.Until(() =>
-            !run.Scenes.All<AnimalScript>().Any(animal => animal.isDead() && animal.Owner.IsActive), withinSeconds);
+        public Simulation AwaitCollection() => run.Until(() =>
+            !run.Scenes.All<AnimalScript>().Any(animal => animal.isDead() && animal.Owner.IsActive), CollectionSeconds);
     }
 
     static IEnumerable<Vector3> Corners(Box box) =>
