@@ -1,5 +1,4 @@
 using Stillhunt.Game.Animals.Birds.Ducks;
-using Stillhunt.Game.Animals.Birds.Flying;
 using Stillhunt.Game.Animals.Common;
 using Stillhunt.Game.State;
 
@@ -23,7 +22,7 @@ sealed class FlightWatch(Simulation run)
     /// <summary>A goose brakes and takes off again within 2 s, and a new one is sent at the next tick.</summary>
     const double HoveringSeconds = 4;
 
-    readonly Dictionary<Steering, double> allowances = [];
+    readonly Dictionary<IFlight, double> allowances = [];
     readonly Dictionary<AnimalScript, double> hovering = [];
 
     /// <summary>The species of every flight that has been seen under way.</summary>
@@ -44,7 +43,7 @@ sealed class FlightWatch(Simulation run)
         }
     }
 
-    void Check(AnimalScript bird, Steering flight, double now)
+    void Check(AnimalScript bird, IFlight flight, double now)
     {
         Flown.Add(bird.name);
         var pace = bird is DuckFlyingScript { isSwim: true } ? WaterPace : AirPace;

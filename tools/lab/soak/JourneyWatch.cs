@@ -1,4 +1,3 @@
-using Stillhunt.Game.Animals.Birds.Flying;
 using Stillhunt.Game.Animals.Birds.Fowl;
 using Stillhunt.Game.Animals.Common;
 using static Stillhunt.Lab.Soak.Wording;
@@ -60,7 +59,7 @@ sealed class JourneyWatch(Tally tally)
         }
     }
 
-    void LookAtFlight(AnimalScript bird, Steering flight, double now)
+    void LookAtFlight(AnimalScript bird, IFlight flight, double now)
     {
         var seconds = now - flight.SetOutAt;
         tally.LongestFlight = Math.Max(tally.LongestFlight, seconds);

@@ -1,4 +1,3 @@
-using Stillhunt.Game.Animals.Birds.Flying;
 using Stillhunt.Game.Hunt;
 
 namespace Stillhunt.Game.Animals.Common;
@@ -12,7 +11,7 @@ public abstract class AnimalScript(string species) : BaseBeastClass, ITouchListe
     public long Time { get; set; }
 
     /// <summary>The latest flight of a bird, which stays here after it has ended.</summary>
-    public Steering? Flight { get; internal set; }
+    public IFlight? Flight { get; internal set; }
 
     protected IAnimalContainer container { get; private set; } = null!;
     protected ISpawnScript spawnScript { get; private set; } = null!;

@@ -7,7 +7,7 @@ namespace Stillhunt.Game.Animals.Birds.Flying;
 /// One flight of any bird. Frame by frame it turns the bird toward its aim and pushes it forward. The aim is the
 /// target, or first a point on a gentler slope if the target lies too steeply above.
 /// </summary>
-public sealed class Steering
+public sealed class Steering : IFlight
 {
     const float ClimbThreshold = 0.5f;
     const float TurnPerSecond = 0.5f;
