@@ -14,4 +14,12 @@ public static class Booting
         run.Preferences.Set(Global.SCENE_TARGET_NAME, scene);
         return run.Open(GameContent.FirstScene).Until(() => run.Scenes.ActiveName == scene);
     }
+
+    /// <summary>Goes on from the scene that is open, through the loading scene, as a button that sends him does.</summary>
+    public static Simulation TravelTo(this Simulation run, string scene, double withinSeconds = 10)
+    {
+        run.Preferences.Set(Global.SCENE_TARGET_NAME, scene);
+        run.Scenes.Load(SceneName.Loading);
+        return run.Until(() => run.Scenes.ActiveName == scene, withinSeconds);
+    }
 }

@@ -51,8 +51,7 @@ sealed class BenchCommand : ICommand
             // A player is in the menu for longer than the game takes to compile its code ahead.
             warming.Wait();
             loading.Restart();
-            run.Preferences.Set(Global.SCENE_TARGET_NAME, scene);
-            run.Open(SceneName.Loading).Until(() => run.Scenes.ActiveName == scene);
+            run.TravelTo(scene);
             Draw();
         }
 

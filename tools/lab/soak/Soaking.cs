@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Stillhunt.Content;
 using Stillhunt.Game.State;
 using Stillhunt.Game.State.Catalogue;
 using Stillhunt.Lab.Hunting;
@@ -62,9 +63,7 @@ public static class Soaking
     {
         run.Until(() => run.Scenes.ActiveName == SceneName.Menu, LongestWayBack);
         Outfit(run.Preferences, dice);
-        run.Preferences.Set(Global.SCENE_TARGET_NAME, scene);
-        run.Scenes.Load(SceneName.Loading);
-        run.Until(() => run.Scenes.ActiveName == scene, LongestWayBack);
+        run.TravelTo(scene, LongestWayBack);
         tally.Returns++;
     }
 }
