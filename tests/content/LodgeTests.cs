@@ -16,13 +16,31 @@ public class LodgeTests
         Assert.Equal(LodgeLayout.StartPoints[2].Plan, player.Capsule.Position.Plan);
         Assert.False(run.Scenes.Named("World map").IsActive);
 
-        player.WalkTo(Station.Named(Station.Map).Zone.Plan + Vector2.UnitX, withinSeconds: 10);
+        player.WalkTo(Station.Named(Station.Map).Stand.Plan + Vector2.UnitX, withinSeconds: 10);
         Assert.True(run.Scenes.Named("World map").IsActive);
         Assert.True(player.Gun.moveScript.moveController.HasStop);
         Assert.InRange(player.Capsule.Position.X, 416, 425);
 
         run.Click("Close").Wait(0.2);
         Assert.False(run.Scenes.Named("World map").IsActive);
+    }
+
+    /// <param name="x">With <paramref name="z"/>, beside the table, outside every zone.</param>
+    /// <param name="toX">With <paramref name="toZ"/>, at the table's edge on that side.</param>
+    [Theory]
+    [InlineData(436, 514, 433.5f, 514)]
+    [InlineData(433, 522.5f, 431, 519.6f)]
+    public void The_world_map_opens_on_whichever_side_he_comes_up_to_the_table(float x, float z, float toX, float toZ)
+    {
+        using var run = TestGame.Open(SceneName.Lodge, stored => stored.Set(Global.TRAINING_COMPLETE, 1));
+        var player = new Player(run).Wait(0.5);
+        player.Capsule.Position = LodgeLayout.At(x, z, 3.5f);
+        player.Wait(0.5);
+        Assert.False(run.Scenes.Named("World map").IsActive);
+
+        player.WalkTo(new(toX, toZ), withinSeconds: 5);
+        Assert.True(run.Scenes.Named("World map").IsActive);
+        Assert.DoesNotContain(run.Scenes.All<PanelZone>(), zone => zone.canvas.IsActive);
     }
 
     [Fact]
