@@ -19,6 +19,7 @@ sealed class StationPanel
         Canvas.Hide();
         Canvas.AddVeil();
         Plate = Canvas.AddPanel("Panel").At(Anchor.Center, 0, 0, size.X, size.Y);
+        Plate.Add(new Fitting { Largest = size });
         var header = Plate.AddElement("Header").Across(1, -Padding, HeaderHeight, Padding);
         header.AddIcon("Icon", station.Icon, Theme.Accent).Docked(Anchor.Left, 0, 0, 60, 60);
         header.AddLabel("Title", size: Theme.TitleSize).Localized(station.Title).InBold().Aligned(Anchor.Left)
@@ -39,4 +40,15 @@ sealed class StationPanel
     public SceneObject Body { get; }
 
     public Button Close { get; }
+
+    /// <summary>Keeps the plate inside a narrow screen, whose canvas is less wide than the plate was drawn.</summary>
+    sealed class Fitting : Component
+    {
+        const float Margin = 24;
+
+        public required Vector2 Largest { get; init; }
+
+        protected override void OnStarted() =>
+            this.KeepLaidOut(canvas => this.Layout.Size = Vector2.Min(Largest, canvas - new Vector2(2 * Margin)));
+    }
 }
