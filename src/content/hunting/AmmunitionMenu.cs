@@ -76,9 +76,4 @@ static class AmmunitionMenu
             from column in Enumerable.Range(0, across)
             select PathData.Circle(27 + size * (column + 0.5f), 105 - size * (row + 0.5f), size * 0.45f));
     }
-
-    sealed class FrameIfChosen(Image face, SceneObject frame) : Component
-    {
-        protected override void OnAfterFrame() => frame.IsShown = face.Picture == Theme.ChosenTintedFace;
-    }
 }

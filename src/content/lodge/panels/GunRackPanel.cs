@@ -43,7 +43,8 @@ static class GunRackPanel
             var face = cell.AddButton(name, Theme.TintedFace).Filling();
             face.Owner.AddPlate("Showcase", Showcase).Spanning(0.05f, 0.36f, 0.95f, 0.94f);
             face.Owner.AddImage("Picture", PackagedPictures.Find($"WeaponsImages/{name}")).Spanning(0.08f, 0.38f, 0.92f, 0.92f);
-            face.Owner.AddLabel("Name", size: Theme.NoteSize).Localized(name).InBold().Spanning(0.04f, 0.2f, 0.96f, 0.34f);
+            face.Owner.AddLabel("Name", size: Theme.NoteSize).Localized(name).InBold().Wrapped()
+                .Spanning(0.04f, 0.19f, 0.96f, 0.36f);
             var caption = face.Owner.AddLabel("Caption", size: Theme.NoteSize).Colored(Theme.Paper).Spanning(0.04f, 0.04f, 0.96f, 0.2f);
             var listing = Catalogue.Single(weapon => weapon.GetName() == name);
             var button = face.Owner.Add(new BuyWeapon
@@ -59,6 +60,7 @@ static class GunRackPanel
                 hunter = hunter,
             });
             face.Clicked += button.clickEquip;
+            face.Owner.Add(new FrameIfChosen(face.Face, face.Owner.AddImage("Frame", Theme.Outline).Filling().Owner));
             return button;
         }).ToList();
         buttons.ForEach(button => button.buyWeapons = buttons);
