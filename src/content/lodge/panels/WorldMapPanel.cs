@@ -16,7 +16,7 @@ namespace Stillhunt.Content.Lodge.Panels;
 /// </summary>
 static class WorldMapPanel
 {
-    const float PinSize = 66;
+    const float PinSize = 54;
 
     /// <summary>A map's price for the caption beside its start button, by its level. Going there costs nothing.</summary>
     const int PricePerLevel = 500;
@@ -126,7 +126,7 @@ static class WorldMapPanel
             totalText = Label("Sum").InBold().Colored(Theme.Accent),
             level = level,
             levelText = map.Level,
-            cost = Label("Price", size: Theme.NoteSize).Colored(Theme.Muted),
+            cost = Label("Price", size: Theme.NoteSize).Colored(Theme.Muted).Aligned(Anchor.Right),
             costText = map.Level * PricePerLevel,
             sceneName = map.Name,
             latitude = WorldChart.Fraction(map.Place.Latitude, map.Place.Longitude).X,

@@ -15,7 +15,7 @@ public sealed class Hungary : HuntingMap
     static readonly Region Ploughed = AnyOf([Plot(300, 170, 190, 180), Plot(830, 290, 190, 220)]);
 
     public override int Level => 1;
-    public override (float Latitude, float Longitude) Place => (47.6f, 21.1f);
+    public override (float Latitude, float Longitude) Place => (46.7f, 17.2f);
     protected override int Canvas => 0xCDB98A;
 
     public override IReadOnlyList<Habitat> Habitats { get; } =
