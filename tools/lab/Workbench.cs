@@ -22,6 +22,9 @@ public static class Workbench
             Language = language,
             Dice = new(seed),
             TextMeasure = new Typesetter(),
+
+            // As a publisher's would, so that the pictures show the button that goes there. The lab opens nothing.
+            Endpoints = host.Endpoints with { SocialPage = "https://example.org/stillhunt" },
         });
         stored?.Invoke(run.Preferences);
         return run.BootInto(scene);

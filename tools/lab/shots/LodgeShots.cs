@@ -23,13 +23,19 @@ sealed class LodgeShots : IShotList
         Standing("porch", 410, 544, 180, 0),
         Of("yard", new(404, 606, 172) { Height = 7 }),
         Of("air", new(470, 600, 225) { Height = 70, Pitch = 28 }),
-        .. Station.All.Select(station => AtStation(station.Name)),
-        AtStation(Station.Guns, "ru"),
-        AtStation(Station.Info, "ar"),
-        AtStation(Station.Map, "de", Spot(SceneName.Poland)),
-        AtStation(Station.Map, "en", Spot(SceneName.Siberia)),
+        .. from station in Station.All
+           from language in Languages
+           from size in MenuView.Screens
+           select AtStation(station.Name, language, size),
+        .. from map in new[] { SceneName.Poland, SceneName.Siberia }
+           from language in Languages
+           from size in MenuView.Screens
+           select AtStation(Station.Map, language, size, map),
         new("lodge-tutorial", studio => studio.Photograph(SceneName.Lodge, run => run.Wait(1), Newcomer)),
     ];
+
+    /// <summary>As the menu's pictures are taken: four scripts and lengths of word.</summary>
+    static readonly string[] Languages = ["en", "de", "ru", "ar"];
 
     /// <summary>A player of level 3, who has been to the map table before.</summary>
     static void Seasoned(Preferences stored)
@@ -47,20 +53,19 @@ sealed class LodgeShots : IShotList
         stored.Set(MenuJoysticScript.KEY_GET_LEVEL1, 1);
     }
 
-    /// <summary>The hunter walks into the station's zone, and its panel opens.</summary>
-    static Shot AtStation(string station, string language = "en", Action<Simulation>? then = null) => new(
-        $"lodge-panel-{station.ToLowerInvariant().Replace(' ', '-')}{(then is null ? "" : "-card")}-{language}",
+    /// <summary>The hunter walks into the station's zone, and its panel opens; at the map table, a spot's card too.</summary>
+    static Shot AtStation(string station, string language, Vector2 size, string? card = null) => new(
+        $"lodge-panel-{station.ToLowerInvariant().Replace(' ', '-')}{(card is null ? "" : $"-{card.ToLowerInvariant()}")}"
+        + $"-{language}-{size.X}",
         studio => studio.Photograph(SceneName.Lodge, run =>
         {
             var player = new Player(run).Wait(0.2);
-            player.Capsule.Position = Station.Named(station).Zone + Vector3.Up * 3.5f;
+            player.Capsule.Position = Station.Named(station).Stand + Vector3.Up * 3.5f;
             run.Wait(0.6);
-            then?.Invoke(run);
+            if (card is not null)
+                run.Scenes.All<Point>().Single(point => point.sceneName == card).ShowPopup();
             run.Wait(0.3);
-        }, Seasoned, language));
-
-    static Action<Simulation> Spot(string map) => run =>
-        run.Scenes.All<Point>().Single(point => point.sceneName == map).ShowPopup();
+        }, Seasoned, language, size));
 
     /// <summary>The hunter stands there, looking that way, with his HUD.</summary>
     static Shot Standing(string name, float x, float z, float heading, float pitch = 0) => new($"lodge-{name}", studio =>
