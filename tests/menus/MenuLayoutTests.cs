@@ -19,7 +19,7 @@ public class MenuLayoutTests
         List<string> faults = [];
         foreach (var view in MenuView.All)
         {
-            using var run = Workbench.Open(SceneName.Menu, view.Store, language);
+            using var run = Workbench.Open(SceneName.Menu, view.Store, language, adjust: view.Connected);
             view.Reach(run);
             foreach (var screen in MenuView.Screens)
             {
@@ -37,26 +37,48 @@ public class MenuLayoutTests
         Assert.True(faults is [], string.Join('\n', faults.Distinct()));
     }
 
-    [Fact]
-    public void The_bottom_bar_follows_the_width_of_the_canvas_and_its_buttons_keep_apart()
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_bottom_bar_follows_the_width_of_the_canvas_and_its_buttons_and_captions_keep_apart(
+        string language)
     {
-        using var run = TestMenu.Open();
+        var maps = MenuView.All.Single(view => view.Name == "maps");
+        using var run = Workbench.Open(SceneName.Menu, maps.Store, language);
+        maps.Reach(run);
         var bar = run.The<ScalableMenuScript>();
         Assert.Equal([-297, -81, 81, 297], bar.Row.Select(button => MathF.Round(button.Position.X)));
         foreach (var screen in MenuView.Screens)
         {
             run.Runtime.ScreenSize = screen;
-            run.Frames(1);
-            Assert.Equal(0.156f * run.Runtime.Ui.CanvasSize.X, bar.MainButton.Size.X, 0.01f);
+            var placed = run.Frames(1).Runtime.Ui.Arrange();
+            var canvas = run.Runtime.Ui.CanvasSize;
+            Assert.Equal(0.156f * canvas.X, bar.MainButton.Size.X, 0.01f);
+
+            // Each button reaches as far as its face or its words, whichever is wider.
             float[] edges =
             [
                 0,
-                .. run.Scenes.Named("Bottom bar").AllBelow<Button>().Select(button => button.Layout.Patch)
-                    .SelectMany(patch => new[] { patch.PointAt(Anchor.Left).X, patch.PointAt(Anchor.Right).X }),
-                run.Runtime.Ui.CanvasSize.X,
+                .. run.Scenes.Named("Bottom bar").AllBelow<Button>().SelectMany(button =>
+                {
+                    var parts = button.Owner.AllBelow<Component>().ToHashSet();
+                    var reach = (
+                        from part in placed
+                        where parts.Contains(part.Component)
+                        let span = part.Component is Text text ? InkOf(text, part.Patch) : part.Patch
+                        select (Left: span.PointAt(Anchor.Left).X, Right: span.PointAt(Anchor.Right).X)).ToList();
+                    return new[] { reach.Min(span => span.Left), reach.Max(span => span.Right) };
+                }),
+                canvas.X,
             ];
-            Assert.Equal(edges.Order(), edges);
+            Assert.True(edges.SequenceEqual(edges.Order()), $"At {screen}: {string.Join(", ", edges)}");
         }
+    }
+
+    /// <summary>Where the words of a text are drawn.</summary>
+    static Patch InkOf(Text text, Patch patch)
+    {
+        var extent = text.Runtime.Host.TextMeasure.Measure(text.FittedTo(patch.Size));
+        return new(patch.PointAt(text.Alignment) - text.Alignment * extent, extent, Matrix3x2.Identity);
     }
 
     static string? FaultOf(Text text, Patch patch)

@@ -15,9 +15,10 @@ public static class Workbench
     public static IEnumerable<string> Scenes => Content.SceneNames.Except([GameContent.FirstScene, SceneName.Loading]);
 
     /// <summary>A run that has got as far as the first frame of a scene.</summary>
-    public static Simulation Open(string scene, Action<Preferences>? stored = null, string language = "en", int seed = 1)
+    public static Simulation Open(string scene, Action<Preferences>? stored = null, string language = "en", int seed = 1,
+        Func<Host, Host>? adjust = null)
     {
-        var run = new Simulation(Content, host => host with
+        var run = new Simulation(Content, host => (adjust ?? (same => same))(host with
         {
             Language = language,
             Dice = new(seed),
@@ -25,7 +26,7 @@ public static class Workbench
 
             // As a publisher's would, so that the pictures show the button that goes there. The lab opens nothing.
             Endpoints = host.Endpoints with { SocialPage = "https://example.org/stillhunt" },
-        });
+        }));
         stored?.Invoke(run.Preferences);
         return run.BootInto(scene);
     }

@@ -12,17 +12,20 @@ public static class SettingsPanel
     const float Margin = 48;
     const float RowPitch = 0.118f;
 
-    /// <summary>Adds the menu's panel, hidden, whose second button ends the game. What it returns opens it.</summary>
-    public static ManageSettings AddSettingsPanel(this SceneObject root)
+    /// <summary>
+    /// Adds the menu's panel, hidden, whose second button ends the game, on <paramref name="face"/> if one is given.
+    /// What it returns opens it.
+    /// </summary>
+    public static ManageSettings AddSettingsPanel(this SceneObject root, Plate? face = null)
     {
-        var (panel, quit) = Add(root, null, null);
+        var (panel, quit) = Add(root, null, null, face);
         quit.Clicked += () => quit.Runtime.Quit();
         return panel;
     }
 
     /// <summary>With a hunter the sliders act at once, and the second button is left for the caller to wire.</summary>
     internal static (ManageSettings Panel, Button Second) Add(
-        SceneObject root, MoveScript? hunter, HunterControls? controls)
+        SceneObject root, MoveScript? hunter, HunterControls? controls, Plate? face = null)
     {
         var canvas = root.AddCanvas("Settings panel", Stacking.Panel);
         canvas.Hide();
@@ -30,7 +33,7 @@ public static class SettingsPanel
         var manager = canvas.Add(new ManageSettings { settings = canvas, Controls = controls });
 
         var side = (1 - ScalableSettingsScript.RowWidth) / 2;
-        var card = canvas.AddPanel("Panel").Spanning(side, 0.16f, 1 - side, 0.84f);
+        var card = canvas.AddPanel("Panel", face).Spanning(side, 0.16f, 1 - side, 0.84f);
         card.Layout.Size = new(2 * Margin, 0);
         card.AddLabel("Title", size: Theme.TitleSize).Localized("settings").InBold().Aligned(Anchor.Left)
             .Docked(Anchor.TopLeft, Margin, -46, 360, 70);

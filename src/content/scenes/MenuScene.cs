@@ -28,7 +28,7 @@ public sealed class MenuScene : IScenePlan
         var equipment = new EquipmentPanel(menu);
         equipment.Close.Clicked += bar.LeadTo(maps, equipment.Page).onMapsClick;
 
-        var settings = root.AddSettingsPanel();
+        var settings = root.AddSettingsPanel(Dialog);
         bar.Settings.Clicked += () => settings.Open();
         bar.Info.Clicked += root.AddInfoPopup(menu).OnClick;
         root.AddRatingPrompt(menu);

@@ -6,7 +6,8 @@ public sealed class ScalableMenuScript : Component
     /// <summary>How far below its anchor the row lies.</summary>
     public const float RowDrop = 0.075f * Canvas.Height;
 
-    const float Side = 0.1f * Canvas.Height;
+    /// <summary>The width of each button of the row.</summary>
+    public const float Side = 0.1f * Canvas.Height;
 
     static readonly float[] RowPlaces = [-2.75f * Side, -0.75f * Side, 0.75f * Side, 2.75f * Side];
 

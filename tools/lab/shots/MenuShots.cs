@@ -12,5 +12,5 @@ sealed class MenuShots : IShotList
         from language in Languages
         from size in MenuView.Screens
         select new Shot($"menu-{view.Name}-{language}-{size.X}",
-            studio => studio.Photograph(SceneName.Menu, view.Reach, view.Store, language, size));
+            studio => studio.Photograph(SceneName.Menu, view.Reach, view.Store, language, size, view.Connected));
 }

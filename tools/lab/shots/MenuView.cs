@@ -4,8 +4,12 @@ namespace Stillhunt.Lab.Shots;
 
 /// <summary>One of the things that the menu can show, and how a player comes to see it.</summary>
 /// <param name="Clicks">The buttons that lead there from the map list.</param>
-public sealed record MenuView(string Name, string[] Clicks, Action<Preferences>? Stored = null)
+/// <param name="Connected">What the game is told by the publisher's servers, if anything.</param>
+public sealed record MenuView(
+    string Name, string[] Clicks, Action<Preferences>? Stored = null, Func<Host, Host>? Connected = null)
 {
+    const string ConfigurationAddress = "https://configuration.invalid/stillhunt.json";
+
     public static IReadOnlyList<Vector2> Screens { get; } =
         [new(1024, 768), new(1280, 720), new(1920, 1080), new(2560, 1080)];
 
@@ -22,6 +26,7 @@ public sealed record MenuView(string Name, string[] Clicks, Action<Preferences>?
         new("settings", ["Close welcome", "Settings"]),
         new("result", ["Close welcome"], StoreHunt),
         new("rating", ["Close welcome"], EndCountdown),
+        new("news", ["Close welcome"], StoreCoins, AnnounceUpdate),
     ];
 
     public void Store(Preferences stored)
@@ -42,6 +47,20 @@ public sealed record MenuView(string Name, string[] Clicks, Action<Preferences>?
     {
         ResultHunting = new() { countDeerAll = 2, countBoarAll = 1, countPheasantAll = 3, countPigeonAll = 12 },
     }.SaveObject();
+
+    static void StoreCoins(Preferences stored) => stored.Set(ScoreManager.SCORE_RECEIVED_KEY, 12850);
+
+    /// <summary>A newer version is out, and the game has a store page to get it from.</summary>
+    static Host AnnounceUpdate(Host host)
+    {
+        var web = new SimulatedWeb();
+        web.Answers[ConfigurationAddress] = new() { Text = """{"version": "99.0.0"}""" };
+        return host with
+        {
+            Endpoints = new() { StoreWeb = "https://store.invalid/stillhunt" },
+            RemoteConfiguration = new(ConfigurationAddress, web, host.WallClock),
+        };
+    }
 
     static void EndCountdown(Preferences stored)
     {

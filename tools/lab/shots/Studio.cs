@@ -15,9 +15,10 @@ sealed class Studio : IDisposable
     public int Triangles => renderer.Triangles;
 
     /// <summary>A run in a window of the given size, 1280 x 720 if none is given.</summary>
-    public Simulation Open(string scene, Action<Preferences>? stored = null, string language = "en", Vector2? size = null)
+    public Simulation Open(string scene, Action<Preferences>? stored = null, string language = "en", Vector2? size = null,
+        Func<Host, Host>? adjust = null)
     {
-        var run = Workbench.Open(scene, stored, language);
+        var run = Workbench.Open(scene, stored, language, adjust: adjust);
         run.Runtime.ScreenSize = size ?? new(1280, 720);
         return run.Frames(2);
     }
@@ -26,9 +27,9 @@ sealed class Studio : IDisposable
 
     /// <summary>Opens a scene, lets <paramref name="stage"/> play in it, and takes its picture.</summary>
     public Bitmap Photograph(string scene, Action<Simulation> stage, Action<Preferences>? stored = null,
-        string language = "en", Vector2? size = null)
+        string language = "en", Vector2? size = null, Func<Host, Host>? adjust = null)
     {
-        using var run = Open(scene, stored, language, size);
+        using var run = Open(scene, stored, language, size, adjust);
         stage(run);
         return Photograph(run);
     }

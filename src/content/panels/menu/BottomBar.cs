@@ -11,7 +11,13 @@ sealed class BottomBar
     const float StepGap = 12;
 
     /// <summary>From the left of the screen to the middle of the row of side doors.</summary>
-    const float RowMiddle = 380;
+    const float RowMiddle = 392;
+
+    /// <summary>How far a door's caption reaches past the door at either side.</summary>
+    const float CaptionOverhang = 24;
+
+    /// <summary>From the left of the screen to the right end of the last door's caption.</summary>
+    const float DoorsEnd = RowMiddle + 3.25f * ScalableMenuScript.Side + CaptionOverhang;
 
     /// <summary>The row leaves a wider gap on either side of its middle pair, and a rule stands in each.</summary>
     const float RuleOffset = 189;
@@ -41,7 +47,7 @@ sealed class BottomBar
 
         // Between the strip and the start button, whose widths are shares of the canvas's.
         var steps = Root.AddElement("Steps").Spanning(0.5f, 0.5f, 0.844f, 0.5f);
-        steps.Layout.Place(-StepGap, 0, -2 * Margin, StepHeight);
+        steps.Add(new StepRoom());
         Maps = AddStep(steps, 0, "Maps");
         Logo = Maps.Owner.AddPhoto("Logo", PackagedPictures.Empty).Filling();
         Maps.Owner.AddPlate("Shade", Shade).Filling().CornerRadius = Rounding;
@@ -96,7 +102,7 @@ sealed class BottomBar
         (door.NormalTint, door.HoverTint) = (Color.Clear, Color.White);
         door.Owner.AddIcon("Icon", icon).At(Anchor.Center, 0, 16, 48, 48);
         door.Owner.AddLabel("Caption", size: 22).Localized(key).Colored(Theme.Muted)
-            .Across(0, 10, 30, sides: -24);
+            .Across(0, 10, 30, sides: -CaptionOverhang);
         return door;
     }
 
@@ -108,4 +114,17 @@ sealed class BottomBar
 
     SceneObject AddSign(string name, Picture icon) =>
         Start.Owner.AddIcon(name, icon, Theme.Night).Docked(Anchor.Right, -16, 0, 40, 40).Owner;
+
+    /// <summary>
+    /// Gives the map and equipment buttons the room between the middle of the bar and the start button. On a narrow
+    /// canvas the doors' captions reach past the middle, and the two buttons start after them instead.
+    /// </summary>
+    sealed class StepRoom : Component
+    {
+        protected override void OnStarted() => this.KeepLaidOut(canvas =>
+        {
+            var crowding = Math.Max(0, DoorsEnd + 2 * StepGap - (canvas.X / 2 + Margin - StepGap));
+            Owner.Layout.Place(-StepGap + crowding / 2, 0, -2 * Margin - crowding, StepHeight);
+        });
+    }
 }

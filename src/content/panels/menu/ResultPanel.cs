@@ -10,6 +10,9 @@ static class ResultPanel
     const float RowHeight = 200;
     const float Gap = 12;
 
+    /// <summary>Wide enough to hide the frame of the chosen map even on a canvas of 4:3.</summary>
+    const float Width = 1380;
+
     static readonly string[][] Rows =
     [
         [Species.Bear, Species.Moose, Species.Deer, Species.Wolf, Species.Boar, Species.Calf, Species.Fox],
@@ -23,7 +26,7 @@ static class ResultPanel
     {
         var canvas = menu.AddCanvas("Result", ResultLayer);
         canvas.AddVeil();
-        var panel = canvas.AddPanel("Panel", Dialog).At(Anchor.Center, 0, 0, 1360, 736);
+        var panel = canvas.AddPanel("Panel", Dialog).At(Anchor.Center, 0, 0, Width, 736);
         panel.AddLabel("Title", size: Theme.TitleSize).Localized("result_title").InBold().Across(1, -Padding, 76);
         var counts = AddCards(panel);
 
