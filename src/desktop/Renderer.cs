@@ -78,6 +78,13 @@ public sealed class Renderer : IDisposable
             drawnScene = runtime.Scenes.Root;
             world.Surfaces.Meshes.Dispose();
             textures.Dispose();
+
+            // While the scene is still loading, rather than in a frame where the player turns round to them.
+            foreach (var view in runtime.Stage.Views)
+            {
+                if (view is MeshView { Material.Picture: { } picture })
+                    textures.OnMesh(picture);
+            }
         }
 
         world.Surfaces.Triangles = 0;
