@@ -72,6 +72,10 @@ public sealed partial class DuckFlyingScript() : AnimalScript(Species.Duck)
         beastCollider.Shape = isSwim ? SwimmingBox : FlyingBox;
         anim.Speed = isSwim ? Dice.Between(1.5f, 2) : Dice.Between(2, 2.5f);
         body.TakeWing(numbers);
+
+        // Only the water bears a swimming duck, and it bears it lower than the duck swims. One knocked down onto it
+        // would rest there for good, too weak a paddler to move off again.
+        body.Frozen = isSwim ? Axes.MoveY : Axes.None;
         return new(Owner, numbers, target);
     }
 
