@@ -11,8 +11,8 @@ public sealed partial class DuckFlyingScript() : AnimalScript(Species.Duck)
     static readonly FlightNumbers Swimming = new() { CruiseForce = 10, ArrivalDistance = 1.5f, TurnsAtOnce = true };
     static readonly FlightNumbers FlyingOut = new() { ClimbForce = 250, CruiseForce = 250, ArrivalDistance = 10 };
 
-    /// <summary>Less than the room between two ducks of a flock as they land.</summary>
-    const float TouchDownReach = 4;
+    /// <summary>Less than the 5.7 between two ducks of a flock as they land.</summary>
+    const float TouchDownReach = 5;
 
     static readonly Box FlyingBox = new(new(0, 0.12f, 0.05f), new(0.1f, 0.1f, 0.2f));
     static readonly Box SwimmingBox = FlyingBox with { Centre = new(0, 0.05f, 0) };
