@@ -16,8 +16,11 @@ sealed class FlightWatch(Simulation run)
     /// <summary>Two thirds of the speed at which a duck swims.</summary>
     const float WaterPace = 0.6f;
 
-    /// <summary>For the take-off, the turn onto the way, and a look that comes late.</summary>
-    const double Slack = 5;
+    /// <summary>
+    /// For the take-off, the turn onto the way, a look that comes late, and the loops of a bird that has shot past
+    /// its perch and is pulled round to it again until it comes near enough.
+    /// </summary>
+    const double Slack = 15;
 
     /// <summary>A goose brakes and takes off again within 2 s, and a new one is sent at the next tick.</summary>
     const double HoveringSeconds = 4;

@@ -17,6 +17,12 @@ public class Player(Simulation run)
     /// <summary>A scope is up, and open sights are steady, this long after the aim button.</summary>
     const double RaisingSeconds = 0.3;
 
+    /// <summary>From his last look to the shot leaving the muzzle.</summary>
+    const float FramesToFire = 2;
+
+    /// <summary>A fast bird has moved on while he turned to it, so he looks again before he fires.</summary>
+    const int LooksPerShot = 3;
+
     public Simulation Run => run;
 
     /// <summary>That of the hunter in the scene that is now open.</summary>
@@ -114,15 +120,17 @@ public class Player(Simulation run)
     {
         var box = target.FindBelow<BoxCollider>();
         var middle = box?.Owner.World.ToWorld(box.Shape.Centre) ?? target.Position;
-        var seconds = CalmFlight.To(Gun.equipedBullet, middle.DistanceTo(Eye.Position)).Seconds;
+        var seconds = CalmFlight.To(Gun.equipedBullet, middle.DistanceTo(Eye.Position)).Seconds
+            + FramesToFire / Clock.FramesPerSecond;
         return middle + (target.Find<Body>()?.Velocity ?? default) * seconds;
     });
 
     Player ShootAt(Func<Vector3> mark)
     {
         Aim().Run.Until(() => Gun.CanFire || Gun.moveScript.IsDead);
-        Face(Over(mark()));
-        return Face(Over(mark())).Fire();
+        for (var look = 0; look < LooksPerShot; look++)
+            Face(Over(mark()));
+        return Fire();
     }
 
     Vector3 Over(Vector3 point) =>

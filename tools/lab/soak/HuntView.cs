@@ -14,6 +14,9 @@ sealed class HuntView
         Root = run.Scenes.Root;
         Hunter = run.Scenes.All<MoveScript>().Single();
         grounds = [.. run.Scenes.All<GroundCollider>().Select(ground => ground.Field)];
+        WaterLevel = run.Scenes.All<BoxCollider>().Where(box => box.Layer == Layer.Water)
+            .Select(box => box.Owner.World.ToWorld(box.Shape.Centre + box.Shape.Size / 2).Y)
+            .DefaultIfEmpty(float.NegativeInfinity).Max();
         Herds = [.. run.Scenes.All<AnimalSpawner>().Select(spawner => new Herd(spawner))];
         Game = run.Scenes.All<BaseBeastClass>();
     }
@@ -21,6 +24,9 @@ sealed class HuntView
     public SceneObject Root { get; }
     public MoveScript Hunter { get; }
     public IReadOnlyList<Herd> Herds { get; }
+
+    /// <summary>The surface of the scene's water, which lies wherever the ground is lower.</summary>
+    public float WaterLevel { get; }
 
     /// <summary>Everything that can be shot, as it was at the last look: flocks come and go.</summary>
     public List<BaseBeastClass> Game { get; private set; }

@@ -11,6 +11,9 @@ public sealed partial class DuckFlyingScript() : AnimalScript(Species.Duck)
     static readonly FlightNumbers Swimming = new() { CruiseForce = 10, ArrivalDistance = 1.5f, TurnsAtOnce = true };
     static readonly FlightNumbers FlyingOut = new() { ClimbForce = 250, CruiseForce = 250, ArrivalDistance = 10 };
 
+    /// <summary>Less than the 5.7 between two ducks of a flock as they land.</summary>
+    const float TouchDownReach = 5;
+
     static readonly Box FlyingBox = new(new(0, 0.12f, 0.05f), new(0.1f, 0.1f, 0.2f));
     static readonly Box SwimmingBox = FlyingBox with { Centre = new(0, 0.05f, 0) };
 
@@ -32,7 +35,11 @@ public sealed partial class DuckFlyingScript() : AnimalScript(Species.Duck)
         AnimationFlyStart();
         var flight = SetOut(FlyingIn, target);
         foreach (var frame in Follow(flight))
+        {
+            if (HasComeDownBy(target))
+                break;
             yield return frame;
+        }
 
         flight.LogRoughLanding();
         anim.Trigger("waterLanding");
@@ -64,6 +71,13 @@ public sealed partial class DuckFlyingScript() : AnimalScript(Species.Duck)
 
     public void AnimationFlyStart() => anim.Trigger("flyingStart");
 
+    /// <summary>
+    /// It has come down to the water beside its landing point. A steep dive can overshoot the point by a little, and
+    /// would carry it down under the water instead of onto it.
+    /// </summary>
+    bool HasComeDownBy(Vector3 landing) =>
+        Owner.Position.Y <= landing.Y && Vector2.Distance(Owner.Position.Plan, landing.Plan) < TouchDownReach;
+
     public void AbortFlyToTarget() => StopAllRoutines();
 
     Steering SetOut(FlightNumbers numbers, Vector3 target)
@@ -72,6 +86,10 @@ public sealed partial class DuckFlyingScript() : AnimalScript(Species.Duck)
         beastCollider.Shape = isSwim ? SwimmingBox : FlyingBox;
         anim.Speed = isSwim ? Dice.Between(1.5f, 2) : Dice.Between(2, 2.5f);
         body.TakeWing(numbers);
+
+        // Only the water bears a swimming duck, and it bears it lower than the duck swims. One knocked down onto it
+        // would rest there for good, too weak a paddler to move off again.
+        body.Frozen = isSwim ? Axes.MoveY : Axes.None;
         return new(Owner, numbers, target);
     }
 
