@@ -46,10 +46,14 @@ static class GroundMesh
             mesh.Triangle(a, b, c, Facet()).Triangle(a, c, d, Facet());
         }
 
-        foreach (var (first, step) in (ReadOnlySpan<(int, int)>)[(0, 1), (cells, points), (places.Length - 1, -1), (cells * points, -points)])
+        // A chunk of the coarsest level never borders a coarser one, and a finer neighbour hangs its own skirt.
+        if (cells > Levels[^1].Cells)
         {
-            for (var at = first; at != first + cells * step; at += step)
-                mesh.Quad(at, at + step, Add(at + step, Skirt), Add(at, Skirt));
+            foreach (var (first, step) in (ReadOnlySpan<(int, int)>)[(0, 1), (cells, points), (places.Length - 1, -1), (cells * points, -points)])
+            {
+                for (var at = first; at != first + cells * step; at += step)
+                    mesh.Quad(at, at + step, Add(at + step, Skirt), Add(at, Skirt));
+            }
         }
 
         return mesh.Faceted();
