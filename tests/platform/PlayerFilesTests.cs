@@ -95,6 +95,18 @@ public sealed class PlayerFilesTests : IDisposable
         Assert.Equal(damage + "  ", File.ReadAllText(folder["preferences.damaged-2.json"]));
     }
 
+    [Fact]
+    public void A_file_larger_than_memory_is_set_aside_unread()
+    {
+        Play(preferences => preferences.Set("level", 1));
+        Play(preferences => preferences.Set("level", 2));
+        using (var file = File.OpenWrite(PreferencesPath))
+            file.SetLength(3L << 30);
+
+        Play(preferences => Assert.Equal(1, preferences.Int("level")));
+        Assert.Equal(3L << 30, new FileInfo(folder["preferences.damaged-1.json"]).Length);
+    }
+
     [Theory]
     [InlineData("preferences.json")]
     [InlineData("preferences.backup.json")]

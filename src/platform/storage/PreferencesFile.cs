@@ -5,6 +5,9 @@ namespace Stillhunt.Platform.Storage;
 /// <summary>The preferences on disk. At every moment the file, or failing that its backup, is whole.</summary>
 sealed class PreferencesFile(string folder, ILineLog log)
 {
+    // A career's preferences take a few kilobytes. Anything far larger is damage, and would be read whole.
+    const long MostBytes = 16 * 1024 * 1024;
+
     readonly string current = Path.Combine(folder, "preferences.json");
     readonly string backup = Path.Combine(folder, "preferences.backup.json");
     readonly string unfinished = Path.Combine(folder, "preferences.tmp");
@@ -63,7 +66,9 @@ sealed class PreferencesFile(string folder, ILineLog log)
         try
         {
             using var stream = File.OpenRead(path);
-            return PreferencesFormat.Read(stream);
+            return stream.Length <= MostBytes
+                ? PreferencesFormat.Read(stream)
+                : throw new JsonException($"It holds {stream.Length} bytes, far more than any preferences.");
         }
         catch (Exception failure) when (failure is JsonException || failure.IsFromDisk())
         {
