@@ -96,6 +96,35 @@ public sealed class PlayerFilesTests : IDisposable
     }
 
     [Fact]
+    public void A_file_larger_than_memory_is_set_aside_unread()
+    {
+        Play(preferences => preferences.Set("level", 1));
+        Play(preferences => preferences.Set("level", 2));
+        using (var file = File.OpenWrite(PreferencesPath))
+            file.SetLength(3L << 30);
+
+        Play(preferences => Assert.Equal(1, preferences.Int("level")));
+        Assert.Equal(3L << 30, new FileInfo(folder["preferences.damaged-1.json"]).Length);
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.backup.json")]
+    public void A_folder_in_the_place_of_a_file_is_set_aside_and_saving_goes_on(string inTheWay)
+    {
+        Play(preferences => preferences.Set("level", 1));
+        Play(preferences => preferences.Set("level", 2));
+        File.Delete(folder[inTheWay]);
+        Directory.CreateDirectory(Path.Combine(folder[inTheWay], "inside"));
+
+        Play(preferences => Assert.NotNull(preferences.Int("level")));
+        Play(preferences => preferences.Set("level", 3));
+        Play(preferences => Assert.Equal(3, preferences.Int("level")));
+        Assert.Empty(complaints.Lines);
+        Assert.True(Directory.Exists(Path.Combine(folder["preferences.damaged-1.json"], "inside")));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_is_mentioned_once_and_the_game_plays_on()
     {
         File.WriteAllText(folder["in the way"], "");

@@ -5,11 +5,14 @@ namespace Stillhunt.Platform.Storage;
 /// <summary>The preferences on disk. At every moment the file, or failing that its backup, is whole.</summary>
 sealed class PreferencesFile(string folder, ILineLog log)
 {
+    // A career's preferences take a few kilobytes. Anything far larger is damage, and would be read whole.
+    const long MostBytes = 16 * 1024 * 1024;
+
     readonly string current = Path.Combine(folder, "preferences.json");
     readonly string backup = Path.Combine(folder, "preferences.backup.json");
     readonly string unfinished = Path.Combine(folder, "preferences.tmp");
 
-    /// <summary>Unreadable files that still lie where a save would overwrite them.</summary>
+    /// <summary>Unreadable files, and folders, that lie where a save would put its own.</summary>
     readonly List<string> damaged = [];
 
     /// <summary>What was loaded is not what the file holds, so it should be saved even if nothing changes.</summary>
@@ -17,8 +20,21 @@ sealed class PreferencesFile(string folder, ILineLog log)
 
     public Preferences Load()
     {
+        // A save cannot put a file where a folder is, nor make a folder its backup.
+        foreach (var path in (string[])[current, backup])
+        {
+            if (Directory.Exists(path))
+            {
+                log.Write($"{Path.GetFileName(path)} is a folder.");
+                damaged.Add(path);
+            }
+        }
+
         if (TryRead(current) is { } preferences)
+        {
+            NeedsRepair = damaged.Count > 0;
             return preferences;
+        }
 
         var restored = TryRead(backup);
         if (restored is not null)
@@ -50,7 +66,9 @@ sealed class PreferencesFile(string folder, ILineLog log)
         try
         {
             using var stream = File.OpenRead(path);
-            return PreferencesFormat.Read(stream);
+            return stream.Length <= MostBytes
+                ? PreferencesFormat.Read(stream)
+                : throw new JsonException($"It holds {stream.Length} bytes, far more than any preferences.");
         }
         catch (Exception failure) when (failure is JsonException || failure.IsFromDisk())
         {
@@ -62,12 +80,15 @@ sealed class PreferencesFile(string folder, ILineLog log)
 
     void SetAsideDamaged()
     {
-        foreach (var path in damaged.Where(File.Exists).ToList())
+        foreach (var path in damaged.Where(Path.Exists).ToList())
         {
             var aside = Enumerable.Range(1, int.MaxValue)
                 .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
                 .First(candidate => !Path.Exists(candidate));
-            File.Move(path, aside);
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
             log.Write($"{Path.GetFileName(path)} is set aside as {Path.GetFileName(aside)}.");
         }
 
