@@ -1,12 +1,13 @@
 using Stillhunt.Content.Maps;
 using Stillhunt.Game.State;
+using Stillhunt.Game.State.Catalogue;
 using Stillhunt.Lab.Hunting;
 
 namespace Stillhunt.Lab.Bench;
 
 /// <summary>
-/// On a hunting map: a look all round the camp, a walk out into the land, then the land ahead through the binoculars
-/// and through the scope.
+/// On a hunting map, with a scoped rifle and the strongest binoculars: a look all round the camp, a walk out into the
+/// land, then the land ahead through the binoculars and through the scope.
 /// </summary>
 sealed class MapRoute : IRoute
 {
@@ -14,7 +15,7 @@ sealed class MapRoute : IRoute
 
     public bool Suits(string scene) => SceneName.Maps.Contains(scene);
 
-    public void Store(Preferences preferences) { }
+    public void Store(Preferences preferences) => preferences.Equip(Snipe_308.name, Binocular_8d.name);
 
     public IEnumerable<int> Walk(Simulation run)
     {
