@@ -29,10 +29,13 @@ public class ReturnTests
             Assert.Equal((6, 6, 6), Herd(run));
             var player = new Player(run).ChooseAmmunition(Slug);
             var deer = run.The<DeerSpawnScript>().Herd;
-            player.BringDown(player.Nearest(deer), Sure).BringDown(player.Nearest(deer), Sure);
+            player.BringDown(player.Nearest(deer), Sure);
 
-            // The herd is saved at its next tick.
-            player.Wait(1).Tap(Key.Escape);
+            // He leaves as soon as the second falls, before the herd's next tick can save it.
+            var second = player.Nearest(deer);
+            player.Stalk(second.Owner, Sure, running: true).ShootAhead(second.Owner);
+            run.Until(second.isDead, withinSeconds: 2);
+            player.Tap(Key.Escape);
             run.Click("Leave");
         });
 

@@ -61,6 +61,13 @@ public abstract class AnimalSpawner(string species, HerdKeys keys) : Spawner, IS
         Saved.Save(CountAlive(), time, secondSpawn);
     }
 
+    // The tick saves a loss within a second, but the hunter may leave in that second.
+    protected override void OnDestroyed()
+    {
+        if (start && !isSaveState && Alive < Size)
+            SaveState();
+    }
+
     /// <summary>Puts a new animal into the scene, known to its record, and knowing this and the hunter.</summary>
     protected void Spawn(AnimalRecord record, Template template, Vector3 position)
     {
