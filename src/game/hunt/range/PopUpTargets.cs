@@ -36,6 +36,9 @@ public sealed class TargetContainer(IReadOnlyList<Vector3> points, Dice dice)
 /// <summary>A pop-up target, which a hit knocks flat and makes passable until it stands again.</summary>
 public sealed class MoveTargetScript() : RangeTarget(Species.Target)
 {
+    /// <summary>In radians a second: it lies flat about a quarter of a second after the hit.</summary>
+    const float TippingSpin = 6;
+
     [Message]
     public void StartMove()
     {
@@ -51,5 +54,9 @@ public sealed class MoveTargetScript() : RangeTarget(Species.Target)
         Analytics.SendOnce(Analytics.MESSAGE_PLAYER_KILL_TARGET);
         body.AddForce(push);
         targetCollider.IsTrigger = true;
+
+        // Passable, it drops through the ground; tipping over the way it was hit, it is seen to fall.
+        if (push.Plan != Vector2.Zero)
+            body.Spin = Vector3.Normalize(Vector3.Cross(Vector3.Up, push with { Y = 0 })) * TippingSpin;
     }
 }
