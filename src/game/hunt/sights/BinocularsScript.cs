@@ -120,6 +120,8 @@ public sealed class BinocularsScript : GameComponent
     {
         saveFov(zoom);
         showButtonState();
+
+        // One zoom at a time, so that the view ends as wide as the button that was pressed last says.
         StopAllRoutines();
         StartRoutine(dynamicChangeFov(camera.FieldOfView, zoom));
     }

@@ -47,6 +47,7 @@ public sealed class MoveController : TouchPad
 
     protected override void Deflect(Vector2 input, PointerEvent pointer)
     {
+        // The finger in the pad's own units, so that the run zone keeps its place whatever the window's size.
         var finger = Runtime.Ui.ToCanvas(pointer.Position);
         var isInWedge = MathF.Abs(finger.X) < finger.Y * WedgeWidthPerHeight;
         Push(input, runs: isInWedge && finger.Y > this.Layout.Size.Y * percent / 100);

@@ -73,6 +73,7 @@ public sealed partial class MoveScript : GameComponent, ITriggerListener
     {
         var input = moveController.InputDirection;
         var direction = AlongGround(Owner.Forward * input.Y + Owner.Right * input.X);
+        // The weapon sways while he runs in any direction, and is still whenever he stands.
         var runs = moveController.IsRun() && direction != Vector3.Zero;
         if (runs)
             weaponScopedController.RunStart();

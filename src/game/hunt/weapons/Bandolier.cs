@@ -46,9 +46,13 @@ public sealed class Bandolier : GameComponent
 
     public int GetCount() => count;
 
+    /// <summary>Empties the magazine, whatever the count it is given, to make way for another load.</summary>
     public void setCurrentCount(int value)
     {
-        currenCount = value;
+        _ = value;
+        currenCount = 0;
+
+        // At once, or the count and the indicator would go on telling of the old cartridges all through the reload.
         ShowCount();
     }
 
