@@ -6,11 +6,11 @@ namespace Stillhunt.App;
 /// <summary>What the command line asks for.</summary>
 public sealed partial record Options
 {
-    public const string Usage = """
+    public static string Usage => $"""
         Usage: Stillhunt [OPTION]...
 
           --data-dir DIR    keep the preferences and logs in DIR
-          --language CODE   play in ar, de, en, es, fr, it, pt, ru or tr instead of the system's language
+          --language CODE   play in {LanguageChoice} instead of the system's language
           --help            show this text
           --version         show the version
         """;
@@ -48,6 +48,8 @@ public sealed partial record Options
 
     /// <summary>Those that the game has texts for, in order.</summary>
     static IEnumerable<string> Languages => LocalizationManager.Files.Keys.Order();
+
+    static string LanguageChoice => $"{string.Join(", ", Languages.SkipLast(1))} or {Languages.Last()}";
 
     /// <summary>Two letters, perhaps followed by a region as in "pt-BR" or "de_DE.UTF-8".</summary>
     [GeneratedRegex("^[A-Za-z]{2}($|[-_])")]
