@@ -13,6 +13,9 @@ public record WalkerKind
     public required Gait Gait { get; init; }
     public Playback Playback { get; init; } = new(Walk: 0.5f);
 
+    /// <summary>Its speed until its first leg sets the walking one.</summary>
+    public float FirstSpeed { get; init; } = 1.5f;
+
     /// <summary>How many seconds it walks before it thinks of a rest.</summary>
     public (int Least, int Most) DecisionGap { get; init; } = (6, 11);
 }

@@ -3,12 +3,10 @@ namespace Stillhunt.Game.Animals.Common;
 /// <summary>Walks an animal along the <see cref="Arc"/> of each leg, with rests until it has taken fright.</summary>
 public abstract class WalkingScript(string species, WalkerKind kind) : BaseMoveScript(species)
 {
-    const float FirstSpeed = 1.5f;
-
     /// <summary>The second of the next decision. If the clock skips it, the leg has no more rests.</summary>
     long timeStart;
 
-    public float speed { get; protected set; } = FirstSpeed;
+    public float speed { get; protected set; } = kind.FirstSpeed;
 
     /// <summary>It has taken fright, and runs on every leg.</summary>
     public bool flagRun { get; protected set; }

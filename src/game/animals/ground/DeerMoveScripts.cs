@@ -19,6 +19,7 @@ public sealed class DeerBMoveScript() : DeerMoveScript(new()
 {
     Gait = new(Walk: 2, Run: 12, RunTurning: 7),
     Playback = new(Walk: 0.7f),
+    FirstSpeed = 2,
     StandingBox = new(new(0, 0.65f, 0.3f), new(0.35f, 1.3f, 1.3f)),
     LyingBox = new(new(0.1f, 0.25f, 0), new(0.6f, 0.5f, 1)),
     SleepSeconds = 15,

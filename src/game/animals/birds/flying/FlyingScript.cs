@@ -17,6 +17,9 @@ public abstract class FlyingScript(string species) : AnimalScript(species)
     const float BrakingLift = 200;
     const float SettlingSpeed = 7;
 
+    /// <summary>How restless it looks while it sits.</summary>
+    const float AgitationLevel = 0.5f;
+
     static readonly FlightNumbers GooseFlight = FlightNumbers.Perching with { ArrivesFacing = false };
     static readonly Vector3 Tumble = new(30, 40, 20);
     static readonly Box DeadBox = new(Vector3.Zero, new(0.15f));
@@ -28,6 +31,8 @@ public abstract class FlyingScript(string species) : AnimalScript(species)
     Wings Wings => field ??= Owner.Get<Wings>();
 
     public void setName(string species) => name = species;
+
+    protected override void OnEnabled() => anim.SetFloat("IdleAgitated", AgitationLevel);
 
     [Message]
     public IEnumerable<Wait> FlyToTarget(Vector3 target)
