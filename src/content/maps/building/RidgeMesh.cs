@@ -9,7 +9,7 @@ sealed class RidgeMesh(Survey survey, Ridge ridge, int seed)
     const int Sectors = 24;
     const float Floor = Landscape.WaterLevel - 4;
     const float SummitWidth = 26;
-    const int TreesPerSector = 90;
+    const int TreesPerSector = 120;
 
     static readonly Color Snow = Color.Hex(0xF6F7FC);
 
@@ -51,7 +51,7 @@ sealed class RidgeMesh(Survey survey, Ridge ridge, int seed)
         var dice = new Dice(seed + sector);
         for (var tree = 0; ridge.Trees != Timberland.None && tree < TreesPerSector; tree++)
         {
-            var (column, row) = (first + dice.Whole(0, columns - 1), dice.Whole(rows / 2, rows));
+            var (column, row) = (first + dice.Whole(0, columns - 1), dice.Whole(1, rows));
             Plant(mesh, Vector3.Lerp(PointAt(column, row), PointAt(column + 1, row), dice.Between(0, 1)), dice);
         }
 
@@ -88,7 +88,7 @@ sealed class RidgeMesh(Survey survey, Ridge ridge, int seed)
         var (color, size) = (Color.Hex(ridge.Foot).Shaded(dice.Between(0.8f, 1.1f)), dice.Between(0.7f, 1.2f));
         if (ridge.Trees == Timberland.Conifers)
             mesh.Tube([(foot + Vector3.Down * 8, 15 * size), (foot + Vector3.Up * 48 * size, 0)], 4, color, closed: false);
-        else if (dice.Chance(0.35f))
-            mesh.Lump(foot + Vector3.Up * 8, new Vector3(28, 20, 28) * size, Grain.Twenty, color, dice.Whole(0, 99));
+        else if (dice.Chance(0.45f))
+            mesh.Lump(foot + Vector3.Up * 6, new Vector3(20, 16, 20) * size, Grain.Twenty, color.Shaded(dice.Between(0.85f, 1.2f)), dice.Whole(0, 99));
     }
 }

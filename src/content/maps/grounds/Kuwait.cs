@@ -91,7 +91,7 @@ public sealed class Kuwait : HuntingMap
             new(Trees.Acacia.In(0x8A9A48, 0x76904A), 85, InTheOpen.InDrifts(140, 0.4f)),
             new(Rocks.Boulders(0xBD875C, 0xDFB57C), 40, Anywhere.InDrifts(170, 0.35f)) { Scale = (0.5f, 1.4f) },
             new(Shrubs.In(0x6E9444, 0x8CA04A), 17, InWoods * 0.6f | OnShore(4, 30) * 0.3f),
-            new(Shrubs.In(0x9FA46C, 0xAE9A62), 30, InTheOpen.InDrifts(80, 0.45f)) { Scale = (0.4f, 0.85f) },
+            new(Shrubs.In(0x9FA46C, 0xAE9A62), 20, InTheOpen.InDrifts(60, 0.2f)) { Scale = (0.4f, 0.85f) },
             new(Herbs.Reeds(0x5E8A3C, 0xB9C468, 0xE6D6A2), 5, OnShore(-6, 6).InDrifts(38, 0.3f)) { Footing = Footing.AnyGround },
             new(Herbs.Grass, 3.2f, AtWoodsEdge * 0.3f | InWoods),
             new(Herbs.Tussocks(0xA08E4C, 0xE8D898), 8, Anywhere.InDrifts(34, 0.4f) * 0.7f) { Scale = (0.5f, 1.05f) },

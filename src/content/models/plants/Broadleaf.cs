@@ -4,7 +4,7 @@ namespace Stillhunt.Content.Models.Plants;
 public sealed record Broadleaf
 {
     const int TuftsPerLobe = 5;
-    const int LooseLeavesPerLobe = 5;
+    const int LooseLeavesPerLobe = 3;
     const int TrunkSteps = 12;
 
     public required float Height { get; init; }
@@ -98,7 +98,9 @@ public sealed record Broadleaf
             {
                 var isTuft = i >= LobeCount;
                 var color = leaf.Shaded((isTuft ? 0.97f : 0.92f) + 0.12f * Noise.Hash(i, 0, seed));
-                mesh.Lump(lobe.Centre, lobe.Radii * (level == 2 ? 1.1f : isTuft ? 1 : 0.88f), Grain.Twenty, color, seed + i);
+                // Beyond the nearest trees a tuft is a few pixels across, and its facets would not be seen.
+                var grain = level == 1 && isTuft ? Grain.Eight : Grain.Twenty;
+                mesh.Lump(lobe.Centre, lobe.Radii * (level == 2 ? 1.1f : isTuft ? 1 : 0.88f), grain, color, seed + i);
                 if (level == 0 && isTuft)
                     lobe.Fringe(mesh, LooseLeavesPerLobe, color.Shaded(1.06f), dice);
             }

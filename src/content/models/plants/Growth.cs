@@ -14,7 +14,7 @@ static class Growth
     public static readonly Material Leaves = new() { Softness = 0.8f, Sway = 0.5f };
 
     /// <summary>Up to where each of a tree's four levels of detail is drawn.</summary>
-    static readonly float[] TreeReaches = [95, 210, 430, float.PositiveInfinity];
+    static readonly float[] TreeReaches = [88, 205, 430, float.PositiveInfinity];
 
     static readonly ConcurrentDictionary<object, Fixture[]> Grown = [];
 

@@ -70,8 +70,8 @@ public static class Herbs
     // Further off there are fewer and broader blades, which cover as much.
     static Fixture Clump(Habit habit, Color foot, Color tip, float reach) => new(
         new(Sprout(habit, foot, tip), reach * 0.3f),
-        new(Sprout(habit with { Count = habit.Count / 3, Width = habit.Width * 2 }, foot, tip), reach * 0.6f),
-        new(Sprout(habit with { Count = habit.Count / 5, Width = habit.Width * 3.2f }, foot, tip), reach))
+        new(Sprout(habit with { Count = habit.Count / 4, Width = habit.Width * 2.4f }, foot, tip), reach * 0.6f),
+        new(Sprout(habit with { Count = habit.Count / 7, Width = habit.Width * 4.2f }, foot, tip), reach))
     { Material = Blades, Stature = Stature.Slight };
 
     static Mesh Sprout(Habit habit, Color foot, Color tip)

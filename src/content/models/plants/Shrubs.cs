@@ -25,12 +25,23 @@ public static class Shrubs
                 new(1.05f - puff * 0.12f), Grain.Twenty, leaf.Sunned(0.5f + puff * 0.1f), seed + puff, roughness: 0.25f);
         }
 
-        var far = new MeshBuilder().Lump(Vector3.Up * 0.3f, new(1.7f, 0.9f, 1.6f), Grain.Eight, leaf.Sunned(0.7f), seed);
+        var far = Mound(new(2.3f, 1.3f, 2.2f), Grain.Eight, leaf.Sunned(0.7f), seed);
         return new(new(near.Mottle(0.06f).Faceted(), 70), new(far.Faceted(), 260))
         {
             Material = Growth.Leaves with { Sway = 0 },
             Stature = Stature.Slight,
         };
+    }
+
+    /// <summary>
+    /// A bush seen from afar: a dome whose widest part lies on the ground. A ball or a diamond there would seem to
+    /// stand on its tip, above the ground.
+    /// </summary>
+    static MeshBuilder Mound(Vector3 size, Grain grain, Color color, int seed)
+    {
+        var dice = new Dice(seed);
+        return new MeshBuilder().Lump(grain, color, direction =>
+            (direction + dice.InBall() * 0.12f) * size * (direction.Y < 0 ? new Vector3(1, 0.3f, 1) : Vector3.One) + Vector3.Up * 0.2f);
     }
 
     static Fixture Grow(int seed, Color? top)
@@ -43,7 +54,7 @@ public static class Shrubs
             return new Lobe(place + Vector3.Up * radius * 0.55f, new(radius, radius * 0.9f, radius));
         }).ToArray();
 
-        var (near, middle, far) = (new MeshBuilder(), new MeshBuilder(), new MeshBuilder());
+        var (near, middle) = (new MeshBuilder(), new MeshBuilder());
         foreach (var (i, lobe) in lobes.Index())
         {
             near.Lump(lobe.Centre, lobe.Radii, i == 0 ? Grain.Eighty : Grain.Twenty, leaf, seed + i);
@@ -51,7 +62,7 @@ public static class Shrubs
             middle.Lump(lobe.Centre, lobe.Radii, i == 0 ? Grain.Twenty : Grain.Eight, leaf, seed + i);
         }
 
-        far.Lump(Vector3.Up * 1.3f, new(3.8f, 2.4f, 3.6f), Grain.Eight, leaf, seed);
+        var far = Mound(new(4.8f, 3.8f, 4.6f), Grain.Twenty, leaf, seed);
         return new(Level(near, 70), Level(middle, 220), Level(far, 620)) { Material = Growth.Leaves with { Sway = 0 } };
 
         Detail Level(MeshBuilder mesh, float reach) => new(mesh
