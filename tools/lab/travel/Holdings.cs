@@ -5,7 +5,7 @@ using static System.FormattableString;
 namespace Stillhunt.Lab.Travel;
 
 /// <summary>What the run holds after a change of scene, once the collector has taken all it can.</summary>
-sealed record Holdings(
+public sealed record Holdings(
     int Change, string Scene, TimeSpan Taken, double ManagedMb, double ResidentMb, int Textures, int Meshes, int Views,
     int Sources, int Playing)
 {
