@@ -40,6 +40,12 @@ public sealed class Renderer : IDisposable
     /// <summary>Drawn in the last frame, by all cameras.</summary>
     public int Triangles => world.Surfaces.Triangles;
 
+    /// <summary>Held for the pictures and the cameras' films.</summary>
+    public int Textures => textures.Count + targets.Count;
+
+    /// <summary>Held on the graphics card.</summary>
+    public int Meshes => world.Surfaces.Meshes.Count;
+
     /// <summary>Draws the frame for the window to present.</summary>
     public void Draw(Runtime runtime)
     {

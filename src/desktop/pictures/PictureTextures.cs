@@ -36,6 +36,8 @@ sealed class PictureTextures : IDisposable
         });
     }
 
+    public int Count => onMeshes.Count + onScreen.Count;
+
     /// <summary>At the picture's own resolution.</summary>
     public Texture OnMesh(Picture picture) => onMeshes[picture];
 

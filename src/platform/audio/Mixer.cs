@@ -27,6 +27,16 @@ public sealed class Mixer
 
     internal bool IsHeard => voices.Length > 0;
 
+    /// <summary>The sounds under way, fading out included.</summary>
+    public int Playing
+    {
+        get
+        {
+            lock (gate)
+                return voices.Count(static voice => !voice.IsFree);
+        }
+    }
+
     /// <summary>Tells the mixer that it has a loudspeaker. Sounds started before this stay unheard.</summary>
     public void Connect() => voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
 

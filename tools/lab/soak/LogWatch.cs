@@ -26,11 +26,15 @@ sealed class LogWatch(MemoryLog log)
             && !Unanswered.Any(expected => line.Contains(expected, StringComparison.Ordinal)))
             is { } line ? Shortened(line) : null;
 
-    /// <summary>The first line of an exception's account, and the method that threw it, without its file.</summary>
+    /// <summary>
+    /// The first line of an exception's account, and the method of ours that threw it, without its file. What the
+    /// framework's own methods throw was asked of them by one of ours.
+    /// </summary>
     public static string Shortened(string account)
     {
         var lines = account.Split('\n', StringSplitOptions.TrimEntries);
-        var thrownAt = lines.Skip(1).FirstOrDefault(line => line.StartsWith("at ", StringComparison.Ordinal));
+        var frames = lines.Skip(1).Where(line => line.StartsWith("at ", StringComparison.Ordinal)).ToList();
+        var thrownAt = frames.Find(line => !line.StartsWith("at System.", StringComparison.Ordinal)) ?? frames.FirstOrDefault();
         return thrownAt is null ? lines[0] : $"{lines[0]} {thrownAt.Split(" in ")[0]}";
     }
 }

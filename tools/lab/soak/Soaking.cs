@@ -6,7 +6,10 @@ using Stillhunt.Lab.Hunting;
 
 namespace Stillhunt.Lab.Soak;
 
-/// <summary>One scene hunted by a <see cref="Wanderer"/> for so many minutes of game time, under a <see cref="Watchman"/>.</summary>
+/// <summary>
+/// One scene hunted by a <see cref="Wanderer"/>, or the menu looked through by a <see cref="Browser"/>, for so many
+/// minutes of game time, under a <see cref="Watchman"/>.
+/// </summary>
 public static class Soaking
 {
     /// <summary>Every map is open to him, and he is past the first level's notice.</summary>
@@ -30,7 +33,7 @@ public static class Soaking
         var (dice, tally) = (new Dice(seed), new Tally());
         using var run = Workbench.Open(scene, stored => Outfit(stored, dice), seed: seed);
         var watchman = new Watchman(run, scene, tally);
-        var hunter = new Wanderer(run, dice, tally);
+        Action turn = scene == SceneName.Menu ? new Browser(run, dice).Turn : new Wanderer(run, dice, tally).Turn;
         string? failure = null;
         try
         {
@@ -38,7 +41,7 @@ public static class Soaking
             while (run.Runtime.Clock.Seconds < minutes * 60)
             {
                 if (run.Scenes.ActiveName == scene)
-                    hunter.Turn();
+                    Turn(turn, run, scene);
                 else
                     ComeBack(run, scene, dice, tally);
             }
@@ -58,10 +61,36 @@ public static class Soaking
         stored.Equip(dice.Pick(Weapons), dice.Pick(Binoculars));
     }
 
-    /// <summary>From the menu he goes back in as its start button sends him, through the loading scene.</summary>
+    /// <summary>
+    /// A death, or a button, may take him out of the scene in the middle of what he was doing. What he goes on to do
+    /// then finds nothing to do it with, and is not the game's fault.
+    /// </summary>
+    static void Turn(Action turn, Simulation run, string scene)
+    {
+        try
+        {
+            turn();
+        }
+        catch (Exception lost) when (lost is not Fault && run.Scenes.ActiveName != scene && IsThrownByTheLab(lost))
+        {
+        }
+    }
+
+    /// <summary>By the lab's own code, rather than by the framework's methods that it called or by the game.</summary>
+    static bool IsThrownByTheLab(Exception lost) => new StackTrace(lost).GetFrames()
+        .Select(frame => frame.GetMethod()?.DeclaringType?.Assembly)
+        .FirstOrDefault(assembly => assembly?.GetName().Name?.StartsWith("System.", StringComparison.Ordinal) == false)
+        == Workbench.Assembly;
+
+    /// <summary>
+    /// From the menu he goes back in as its start button sends him, through the loading scene. One who was staying
+    /// in the menu comes back from wherever its buttons took him as soon as he has got there.
+    /// </summary>
     static void ComeBack(Simulation run, string scene, Dice dice, Tally tally)
     {
-        run.Until(() => run.Scenes.ActiveName == SceneName.Menu, LongestWayBack);
+        var back = scene == SceneName.Menu ? (Func<bool>)(() => run.Scenes.ActiveName != SceneName.Loading)
+            : () => run.Scenes.ActiveName == SceneName.Menu;
+        run.Until(back, LongestWayBack);
         Outfit(run.Preferences, dice);
         run.TravelTo(scene, LongestWayBack);
         tally.Returns++;

@@ -1,4 +1,5 @@
 using Stillhunt.Game.Hunt;
+using Stillhunt.Game.State;
 using static Stillhunt.Lab.Soak.Wording;
 
 namespace Stillhunt.Lab.Soak;
@@ -12,6 +13,9 @@ public sealed class Watchman(Simulation run, string scene, Tally tally)
     readonly HerdWatch herds = new();
     readonly HashSet<BaseBeastClass> dead = [];
 
+    /// <summary>The menu is the one scene that a player can be in without a hunter.</summary>
+    readonly bool hasHunter = scene != SceneName.Menu;
+
     HuntView? hunt;
     bool wasDead;
     int frame;
@@ -21,7 +25,7 @@ public sealed class Watchman(Simulation run, string scene, Tally tally)
     public void Look()
     {
         log.Look();
-        var isHunting = run.Scenes.ActiveName == scene;
+        var isHunting = run.Scenes.ActiveName == scene && hasHunter;
         if (hunt is not null && (!isHunting || hunt.Root != run.Scenes.Root))
         {
             herds.Leave(hunt, Now);
