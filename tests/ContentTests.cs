@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using Stillhunt.Content;
 using Stillhunt.Game.State;
 using Stillhunt.Game.State.Catalogue;
@@ -44,6 +46,18 @@ public class ContentTests
         ];
         AssertNone("No text for", wanted.Except(KeysOf(file)));
     }
+
+    /// <summary>The check of the real window starts the game once in each, by a list of its own.</summary>
+    [Fact]
+    public void The_window_check_opens_every_scene_that_a_player_is_sent_to()
+    {
+        var script = File.ReadAllText(Path.Combine(FolderOfThisFile(), "..", "tools", "window-checks.sh"));
+        var listed = Regex.Match(script, @"^scenes=\(([^)]*)\)", RegexOptions.Multiline).Groups[1].Value.Split(' ');
+        string[] passedThrough = [GameContent.FirstScene, SceneName.Loading, SceneName.Menu];
+        Assert.Equal(Content.SceneNames.Except(passedThrough).Order(), listed.Order());
+    }
+
+    static string FolderOfThisFile([CallerFilePath] string path = "") => Path.GetDirectoryName(path)!;
 
     static IEnumerable<string> KeysOfAnyFile() => LocalizationManager.Files.Values.SelectMany(KeysOf);
 

@@ -8,6 +8,9 @@ screen_height=720
 # A flat colour, or a picture of a few plain panels, has far fewer.
 fewest_colours=2000
 
+# Every scene that a player is sent to, but the menu, which each start opens first. A test holds it to the game's.
+scenes=(One home Kuwait Hungary Poland Sweden Canada Siberia)
+
 check_the_window() {
     game=(dotnet "$(program Stillhunt).dll" --data-dir "$scratch/player")
     export SDL_AUDIO_DRIVER=dummy
@@ -28,6 +31,9 @@ check_the_window() {
     expect "the preferences are saved" test -s "$scratch/player/preferences.json"
 
     expect "killed in its menu, it keeps what it had saved" survives_a_kill
+    for scene in "${scenes[@]}"; do
+        expect "the scene \"$scene\" shows a picture, and nothing fails in it" opens "$scene"
+    done
     expect "an unknown option shows the usage" shows_usage_for --fast
     expect "nothing failed on the way" log_is_clean
 }
@@ -52,10 +58,27 @@ survives_a_kill() {
     eventually arrivals_more_than "$seen" && ends_cleanly
 }
 
-# Killed in the menu, the game goes back to the map chosen there, as it goes wherever it was last sent.
-arrivals() { grep -cE 'Scene "(Menu|Kuwait)"' "$scratch/player/game.log"; }
+# opens SCENE: sent there when it was last played, the game starts in the scene and shows it, and ends cleanly.
+opens() {
+    local prefs=$scratch/player/preferences.json seen logged
+    sed -i "s/\"scene_target_name\": *\"[^\"]*\"/\"scene_target_name\": \"$1\"/" "$prefs"
+    grep -q "\"scene_target_name\": *\"$1\"" "$prefs" || return
+    seen=$(arrivals "$1")
+    logged=$(stat -c %s "$scratch/player/game.log")
+    "${game[@]}" &
+    running_game=$!
+    eventually arrivals_more_than "$seen" "$1" || return
+    # The loading scene's picture may still be on the screen for a frame or two.
+    sleep 1
+    eventually shows_a_picture && ends_cleanly && log_is_clean "$logged"
+}
 
-arrivals_more_than() { (($(arrivals) > $1)); }
+# arrivals [SCENES]: how often the log has seen the game arrive in a scene that the pattern matches. Killed in the
+# menu, the game goes back to the map chosen there, as it goes wherever it was last sent.
+arrivals() { grep -cE "Scene \"${1:-(Menu|Kuwait)}\"" "$scratch/player/game.log"; }
+
+# arrivals_more_than COUNT [SCENES]
+arrivals_more_than() { (($(arrivals "${2-}") > $1)); }
 
 # shows_usage_for OPTION: a mistake on the command line is named, with the usage, and the game does not start.
 shows_usage_for() {
@@ -94,8 +117,10 @@ ends_cleanly() {
     kill -TERM "$running_game" && eventually has_ended && wait "$running_game" && running_game=
 }
 
+# log_is_clean [BYTES]: the log has no failure, after its first bytes if they are given.
 log_is_clean() {
-    [[ -s $scratch/player/game.log ]] && ! grep -A 5 -E 'failed in scene|Fatal error' "$scratch/player/game.log"
+    [[ -s $scratch/player/game.log ]] &&
+        ! tail -c +$((${1:-0} + 1)) "$scratch/player/game.log" | grep -A 5 -E 'failed in scene|Fatal error'
 }
 
 kill_game() { [[ -z $running_game ]] || kill -KILL "$running_game" 2>/dev/null; }
