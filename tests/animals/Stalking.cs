@@ -10,10 +10,6 @@ static class Stalking
     /// <summary>He looks up from the ground and takes a new line this often.</summary>
     const double Glance = 0.5;
 
-    /// <summary>From his last look to the shot leaving the muzzle.</summary>
-    const int FramesToFire = 2;
-
-    const int LooksPerShot = 3;
     const int MostShots = 6;
 
     /// <summary>Long enough for a shot to reach whatever he shoots at within a hundred.</summary>
@@ -36,31 +32,6 @@ static class Stalking
                 player.WalkTo(animal.Position.Plan, running, Glance);
             }
             return player;
-        }
-
-        /// <summary>
-        /// Fires once the weapon is ready, ahead of the animal by what he saw it move in the last frame. Its body
-        /// has no speed of its own to lead it by: its legs carry it.
-        /// </summary>
-        public Player ShootAhead(SceneObject animal)
-        {
-            if (player.Gun.bandolier.GetCurrentCount() == 0)
-                player.Reload();
-            player.Aim().Run.Until(() => player.Gun.CanFire);
-            for (var look = 0; look < LooksPerShot; look++)
-                player.Face(Ahead());
-            return player.Fire();
-
-            Vector3 Ahead()
-            {
-                var box = animal.Get<BoxCollider>();
-                var before = animal.World.ToWorld(box.Shape.Centre);
-                player.Run.Frames(1);
-                var middle = animal.World.ToWorld(box.Shape.Centre);
-                var flight = CalmFlight.To(player.Gun.equipedBullet, middle.DistanceTo(player.Eye.Position));
-                var frames = flight.Seconds * Clock.FramesPerSecond + FramesToFire;
-                return middle + (middle - before) * frames + Vector3.Up * flight.Drop;
-            }
         }
 
         /// <summary>Shoots until the animal falls, closing in again before every shot.</summary>

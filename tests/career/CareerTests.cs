@@ -11,7 +11,6 @@ using Stillhunt.Game.State;
 using Stillhunt.Game.State.Catalogue;
 using Stillhunt.Lab;
 using Stillhunt.Lab.Hunting;
-using Stillhunt.Tests.Animals;
 using Stillhunt.Tests.Birds;
 using Xunit.Abstractions;
 

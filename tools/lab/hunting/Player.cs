@@ -125,6 +125,31 @@ public class Player(Simulation run)
         return middle + (target.Find<Body>()?.Velocity ?? default) * seconds;
     });
 
+    /// <summary>
+    /// Fires once the weapon is ready, ahead of an animal by what he saw it move in the last frame. Its body has no
+    /// speed of its own to lead it by: its legs carry it.
+    /// </summary>
+    public Player ShootAhead(SceneObject animal)
+    {
+        if (Gun.bandolier.GetCurrentCount() == 0)
+            Reload();
+        Aim().Run.Until(() => Gun.CanFire);
+        for (var look = 0; look < LooksPerShot; look++)
+            Face(Ahead());
+        return Fire();
+
+        Vector3 Ahead()
+        {
+            var box = animal.Get<BoxCollider>();
+            var before = animal.World.ToWorld(box.Shape.Centre);
+            run.Frames(1);
+            var middle = animal.World.ToWorld(box.Shape.Centre);
+            var flight = CalmFlight.To(Gun.equipedBullet, middle.DistanceTo(Eye.Position));
+            var frames = flight.Seconds * Clock.FramesPerSecond + FramesToFire;
+            return middle + (middle - before) * frames + Vector3.Up * flight.Drop;
+        }
+    }
+
     Player ShootAt(Func<Vector3> mark)
     {
         Aim().Run.Until(() => Gun.CanFire || Gun.moveScript.IsDead);
