@@ -31,9 +31,9 @@ public class SwimmingTests
 
     static void Pond(SceneObject root)
     {
-        var bed = root.AddChild("Terrain");
+        var bed = root.AddChild(MapNames.Ground);
         bed.Add(new GroundCollider { Field = HeightField.Sample(new(-100, -100), 200, cells: 1, _ => Surface - 2) });
-        root.AddChild("WaterBasicDaytime").Add(
+        root.AddChild(MapNames.Water).Add(
             new BoxCollider { Shape = new(new(0, Surface - 5, 0), new(200, 10, 200)), Layer = Layer.Water });
     }
 

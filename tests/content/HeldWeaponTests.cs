@@ -1,4 +1,5 @@
 using Stillhunt.Content.Models.Weapons;
+using Stillhunt.Game.Hunt;
 
 namespace Stillhunt.Tests.Content;
 
@@ -95,7 +96,7 @@ public sealed class HeldWeaponTests
     [Fact]
     public void Smoke_clears_by_itself_and_a_spent_case_comes_to_lie_on_the_ground()
     {
-        using var run = TestScene.Play(root => root.AddChild("Terrain")
+        using var run = TestScene.Play(root => root.AddChild(MapNames.Ground)
             .Add(new BoxCollider { Layer = Layer.Ground, Shape = new(Vector3.Down * 5, new(100, 10, 100)) }));
         var spent = ShotEffects.SpentCase.Spawn(run.Scenes.Root, Vector3.Up * 6, Quaternion.Identity);
         var smoke = ShotEffects.Smoke.Spawn(run.Scenes.Root);

@@ -13,7 +13,7 @@ public class LodgeTests
     {
         using var run = TestGame.Open(SceneName.Lodge, stored => stored.Set(Global.TRAINING_COMPLETE, 1));
         var player = new Player(run).Wait(0.5);
-        Assert.Equal(LodgeLayout.StartPoints[2].Plan, player.Capsule.Position.Plan);
+        Assert.Equal(TeachScript.TrainedStart, player.Capsule.Position.Plan);
         Assert.False(run.Scenes.Named("World map").IsActive);
 
         player.WalkTo(Station.Named(Station.Map).Stand.Plan + Vector2.UnitX, withinSeconds: 10);

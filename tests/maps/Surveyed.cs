@@ -4,7 +4,7 @@ using Stillhunt.Content.Maps.Land;
 using Stillhunt.Game.Animals.Birds.Ducks;
 using Stillhunt.Game.Animals.Birds.Geese;
 using Stillhunt.Game.Animals.Common;
-using Stillhunt.Game.Hunt.Walking;
+using Stillhunt.Game.Hunt;
 
 namespace Stillhunt.Tests.Maps;
 
@@ -27,7 +27,7 @@ sealed class Surveyed
         Ranges = [.. root.AllBelow<AnimalSpawner>().Select(spawner => new Range(spawner.SpeciesName, spawner.Site.positionPoint))];
         SwimEnds = root.FindBelow<DuckSpawnScript>()?.positionWaterEnd ?? [];
         Decoy = root.FindBelow<GooseSpawnScript>()?.Site.positionPoint[0];
-        Hide = root.SelfAndBelow().FirstOrDefault(each => each.Name == MoveScript.HideName);
+        Hide = root.SelfAndBelow().FirstOrDefault(each => each.Name == MapNames.Hide);
         Scatters = root.AllBelow<Scatter>();
         Giants =
         [

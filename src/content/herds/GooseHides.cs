@@ -4,7 +4,7 @@ using Stillhunt.Content.Panels;
 using Stillhunt.Content.Sounds;
 using Stillhunt.Game.Animals.Birds.Geese;
 using Stillhunt.Game.Animals.Common;
-using Stillhunt.Game.Hunt.Walking;
+using Stillhunt.Game.Hunt;
 
 namespace Stillhunt.Content.Herds;
 
@@ -24,7 +24,7 @@ static class GooseHides
         });
         hunter.Hunt.spawnGoose = geese;
 
-        var blind = place.AddChild(MoveScript.HideName);
+        var blind = place.AddChild(MapNames.Hide);
         (blind.Position, blind.Rotation) = (hide.Blind, Rotations.FromHeading(hide.Heading));
         blind.Add(new BoxCollider { Shape = GooseHide.Inside, Layer = Layer.Zone });
 

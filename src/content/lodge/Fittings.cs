@@ -23,7 +23,7 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
     static readonly Material Wood = new() { Softness = 0.3f };
     static readonly Material Sign = new() { IsLit = false, Finish = Finish.Translucent, Haze = 0 };
     static readonly Mesh Card = new MeshBuilder().Card(Vector3.Zero, Vector2.One).Smooth();
-    static readonly string[] Portraits = ["deer", "bear", "duck"];
+    static readonly string[] Portraits = [Species.Deer, Species.Bear, Species.Duck];
 
     public static Fittings Add(SceneObject root)
     {

@@ -1,3 +1,5 @@
+using Stillhunt.Game.Menus;
+
 namespace Stillhunt.Content.Lodge;
 
 /// <summary>
@@ -30,7 +32,7 @@ public static class LodgeLayout
     public const float DoorHeight = 8.5f;
 
     /// <summary>The middle of the porch, where a new player starts.</summary>
-    public static readonly Vector3 Porch = new(410, Floor, 530);
+    public static readonly Vector3 Porch = At(TeachScript.NewcomerStart.X, TeachScript.NewcomerStart.Y);
 
     /// <summary>From the front wall to the top of the steps, and from side to side.</summary>
     public const float PorchDepth = 11, PorchWidth = 34;
@@ -39,11 +41,8 @@ public static class LodgeLayout
 
     public static float RidgeZ => (Back + Front) / 2;
 
-    /// <summary>The three places where the tutorial puts the hunter, by his progress.</summary>
-    public static readonly Vector3[] StartPoints = [Porch, new(410, Floor, 514), new(410, Floor, 500)];
-
     /// <summary>Where the tutorial's walk ends, facing the map table.</summary>
-    public static readonly Vector3 MapStand = new(422, Floor, 514);
+    public static readonly Vector3 MapStand = At(TeachScript.MapTable.X, TeachScript.MapTable.Y);
 
     /// <summary>The hearth in the middle of the back wall, where the fire burns.</summary>
     public static readonly Vector3 Hearth = new(410, Floor, Back);

@@ -1,5 +1,6 @@
 using Stillhunt.Content.Maps.Building;
 using Stillhunt.Content.Maps.Land;
+using Stillhunt.Game.Hunt;
 
 namespace Stillhunt.Content.Maps;
 
@@ -21,7 +22,7 @@ public static class LandscapeBuilder
     public static HeightField Build(Landscape land, SceneObject root, IProgress<float> progress)
     {
         var scenery = new Scenery(land, progress);
-        AddGround(root.AddChild("Terrain"), scenery);
+        AddGround(root.AddChild(MapNames.Ground), scenery);
         AddWater(root, scenery);
         AddFixtures(root.AddChild("Fixtures"), scenery);
         AddBorder(root, land);
@@ -51,7 +52,7 @@ public static class LandscapeBuilder
         if (scenery.Water.TriangleCount == 0)
             return;
 
-        var (water, survey) = (root.AddChild("WaterBasicDaytime"), scenery.Survey);
+        var (water, survey) = (root.AddChild(MapNames.Water), scenery.Survey);
         water.Add(new MeshView(scenery.Water, new() { Finish = Finish.Water }));
         water.Add(new BoxCollider
         {

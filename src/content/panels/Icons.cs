@@ -37,10 +37,6 @@ public static partial class Icons
     public static Drawing Coin { get; } = Icon(
         Circle(12, 12, 9.5f), Circle(12, 12, 7.4f) + "M12 7l1.4 3.6L17 12l-3.6 1.4L12 17l-1.4-3.6L7 12l3.6-1.4Z");
 
-    public static Drawing Warning { get; } = Icon(
-        "M10.6 4.2a1.6 1.6 0 0 1 2.8 0l7.9 13.7a1.6 1.6 0 0 1-1.4 2.4H4.1a1.6 1.6 0 0 1-1.4-2.4ZM12 9v4.6",
-        Circle(12, 16.8f, 1));
-
     public static Drawing Store { get; } = Icon(
         "M3 9l2-5h14l2 5a3 3 0 0 1-6 0a3 3 0 0 1-6 0a3 3 0 0 1-6 0ZM4.8 12v8.5h14.4V12M10 20.5v-5h4v5");
 

@@ -19,18 +19,15 @@ public static class Trial
     /// <returns>What went wrong, or null.</returns>
     public static string? Play(string folder, int seed, double huntSeconds = 3)
     {
-        string? failure = null;
         try
         {
             var savingFailed = PlayOn(folder, seed, huntSeconds);
-            failure = savingFailed is null ? UnreadableSave(folder) : $"saving failed: {savingFailed.Message}";
+            return savingFailed is null ? UnreadableSave(folder) : $"saving failed: {savingFailed.Message}";
         }
         catch (Exception fault)
         {
-            failure = fault is Fault ? fault.Message : LogWatch.Shortened(fault.ToString());
+            return fault is Fault ? fault.Message : LogWatch.Shortened(fault.ToString());
         }
-
-        return failure;
     }
 
     /// <returns>The first failure to save, if any.</returns>

@@ -17,7 +17,7 @@ public sealed class Practice : IScenePlan
     /// <summary>The ground, and a hunter with a spawner that keeps nothing.</summary>
     public static HunterRig AddHunterTo(SceneObject root, float heading = 90)
     {
-        var land = root.AddChild("Terrain", new(Extent / 2, Camp.Y, Extent / 2));
+        var land = root.AddChild(MapNames.Ground, new(Extent / 2, Camp.Y, Extent / 2));
         land.Add(new GroundCollider { Field = HeightField.Sample(default, Extent, cells: 1, _ => Camp.Y) });
         var lawn = new MeshBuilder().Block(Vector3.Down, new(Extent, 2, Extent), Color.Hex(0x7C9A4C)).Faceted();
         land.Add(new MeshView(lawn, new() { Haze = 0 }) { Layer = ViewLayers.World | ViewLayers.Chart });

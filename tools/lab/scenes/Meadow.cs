@@ -1,3 +1,5 @@
+using Stillhunt.Game.Hunt;
+
 namespace Stillhunt.Lab.Scenes;
 
 /// <summary>Plain rolling ground round the origin, for the lab's scenes.</summary>
@@ -23,7 +25,7 @@ static class Meadow
                 mesh.Quad(point - Field.Columns - 1, point - 1, point, point - Field.Columns);
         }
 
-        var terrain = root.AddChild("Terrain");
+        var terrain = root.AddChild(MapNames.Ground);
         terrain.Add(new GroundCollider { Field = Field });
         terrain.Add(new MeshView(mesh.Faceted()));
     }

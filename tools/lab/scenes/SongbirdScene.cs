@@ -2,6 +2,7 @@ using Stillhunt.Content.Herds;
 using Stillhunt.Content.Hunting;
 using Stillhunt.Content.Panels;
 using Stillhunt.Game.Animals.Birds.Songbirds;
+using Stillhunt.Game.Hunt;
 
 namespace Stillhunt.Lab.Scenes;
 
@@ -16,7 +17,7 @@ public sealed class SongbirdScene : IScenePlan
 
     public void Build(SceneObject root, IProgress<float> progress)
     {
-        var land = root.AddChild("Terrain");
+        var land = root.AddChild(MapNames.Ground);
         land.Add(new GroundCollider { Field = HeightField.Sample(new(-Extent / 2), Extent, cells: 1, _ => 0) });
         land.Add(new MeshView(new MeshBuilder().Block(Vector3.Down, new(Extent, 2, Extent), Color.Hex(0x7C9A4C)).Faceted()));
         for (var i = 0; i < 4; i++)

@@ -3,6 +3,7 @@ using Stillhunt.Content.Maps.Land;
 using Stillhunt.Content.Models.Plants;
 using Stillhunt.Content.Models.Props;
 using Stillhunt.Content.Sounds;
+using Stillhunt.Game.State;
 using static Stillhunt.Content.Maps.Land.Region;
 using static Stillhunt.Content.Maps.Land.Where;
 
@@ -21,11 +22,11 @@ public sealed class Canada : HuntingMap
 
     public override IReadOnlyList<Habitat> Habitats { get; } =
     [
-        new HomeRange("bear", 4, new(760, 740), 78),
-        new HomeRange("wolf", 5, new(740, 260), 80) { Coats = ("black", "gray") },
-        new HomeRange("moose", 5, new(440, 390), 72),
-        new HomeRange("deer", 6, new(270, 700), 66),
-        new HomeRange("calf", 4, new(480, 740), 58),
+        new HomeRange(Species.Bear, 4, new(760, 740), 78),
+        new HomeRange(Species.Wolf, 5, new(740, 260), 80) { Coats = ("black", "gray") },
+        new HomeRange(Species.Moose, 5, new(440, 390), 72),
+        new HomeRange(Species.Deer, 6, new(270, 700), 66),
+        new HomeRange(Species.Calf, 4, new(480, 740), 58),
     ];
 
     protected override Landscape Wilderness() => new()

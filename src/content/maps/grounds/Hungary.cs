@@ -3,6 +3,7 @@ using Stillhunt.Content.Maps.Land;
 using Stillhunt.Content.Models.Plants;
 using Stillhunt.Content.Models.Props;
 using Stillhunt.Content.Sounds;
+using Stillhunt.Game.State;
 using static Stillhunt.Content.Maps.Land.Region;
 using static Stillhunt.Content.Maps.Land.Where;
 
@@ -22,9 +23,9 @@ public sealed class Hungary : HuntingMap
     [
         new GooseHide(26, new(555, 300), Heading: 90),
         new DuckWater(14, new(385, 665), 42),
-        new HomeRange("pheasant", 10, new(620, 560), 60),
-        new Roost("brindlet", 14, new(170, 770), 62),
-        new HomeRange("hare", 9, new(290, 415), 65),
+        new HomeRange(Species.Pheasant, 10, new(620, 560), 60),
+        new Roost(Species.Brindlet, 14, new(170, 770), 62),
+        new HomeRange(Species.Hare, 9, new(290, 415), 65),
     ];
 
     protected override Landscape Wilderness()

@@ -3,6 +3,7 @@ using Stillhunt.Content.Maps.Land;
 using Stillhunt.Content.Models.Plants;
 using Stillhunt.Content.Models.Props;
 using Stillhunt.Content.Sounds;
+using Stillhunt.Game.State;
 using static Stillhunt.Content.Maps.Land.Region;
 using static Stillhunt.Content.Maps.Land.Where;
 
@@ -20,11 +21,11 @@ public sealed class Kuwait : HuntingMap
 
     public override IReadOnlyList<Habitat> Habitats { get; } =
     [
-        new HomeRange("hare", 9, new(325, 395), 62),
-        new Roost("pigeon", 14, new(235, 715), 62),
-        new HomeRange("partridge", 10, new(470, 330), 65),
+        new HomeRange(Species.Hare, 9, new(325, 395), 62),
+        new Roost(Species.Pigeon, 14, new(235, 715), 62),
+        new HomeRange(Species.Partridge, 10, new(470, 330), 65),
         new DuckWater(12, new(375, 590), 42),
-        new HomeRange("fox", 5, new(705, 745), 70),
+        new HomeRange(Species.Fox, 5, new(705, 745), 70),
     ];
 
     protected override Landscape Wilderness() => new()

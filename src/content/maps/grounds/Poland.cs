@@ -3,6 +3,7 @@ using Stillhunt.Content.Maps.Land;
 using Stillhunt.Content.Models.Plants;
 using Stillhunt.Content.Models.Props;
 using Stillhunt.Content.Sounds;
+using Stillhunt.Game.State;
 using static Stillhunt.Content.Maps.Land.Region;
 using static Stillhunt.Content.Maps.Land.Where;
 
@@ -17,11 +18,11 @@ public sealed class Poland : HuntingMap
 
     public override IReadOnlyList<Habitat> Habitats { get; } =
     [
-        new HomeRange("boar", 5, new(690, 290), 75),
-        new HomeRange("deer", 6, new(375, 560), 78),
-        new HomeRange("fox", 5, new(660, 760), 70),
-        new HomeRange("pheasant", 10, new(250, 350), 58),
-        new Roost("pigeon", 14, new(250, 760), 60),
+        new HomeRange(Species.Boar, 5, new(690, 290), 75),
+        new HomeRange(Species.Deer, 6, new(375, 560), 78),
+        new HomeRange(Species.Fox, 5, new(660, 760), 70),
+        new HomeRange(Species.Pheasant, 10, new(250, 350), 58),
+        new Roost(Species.Pigeon, 14, new(250, 760), 60),
     ];
 
     protected override Landscape Wilderness() => new()

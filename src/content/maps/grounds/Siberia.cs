@@ -3,6 +3,7 @@ using Stillhunt.Content.Maps.Land;
 using Stillhunt.Content.Models.Plants;
 using Stillhunt.Content.Models.Props;
 using Stillhunt.Content.Sounds;
+using Stillhunt.Game.State;
 using static Stillhunt.Content.Maps.Land.Region;
 using static Stillhunt.Content.Maps.Land.Where;
 
@@ -21,11 +22,11 @@ public sealed class Siberia : HuntingMap
 
     public override IReadOnlyList<Habitat> Habitats { get; } =
     [
-        new HomeRange("bear", 4, new(760, 760), 78),
-        new HomeRange("wolf", 6, new(770, 270), 80) { Coats = ("white", "gray") },
-        new HomeRange("boar", 5, new(640, 520), 68),
-        new HomeRange("hare", 9, new(255, 425), 62),
-        new HomeRange("partridge", 10, new(215, 715), 58),
+        new HomeRange(Species.Bear, 4, new(760, 760), 78),
+        new HomeRange(Species.Wolf, 6, new(770, 270), 80) { Coats = ("white", "gray") },
+        new HomeRange(Species.Boar, 5, new(640, 520), 68),
+        new HomeRange(Species.Hare, 9, new(255, 425), 62),
+        new HomeRange(Species.Partridge, 10, new(215, 715), 58),
     ];
 
     protected override Landscape Wilderness()

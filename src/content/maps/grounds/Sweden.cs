@@ -3,6 +3,7 @@ using Stillhunt.Content.Maps.Land;
 using Stillhunt.Content.Models.Plants;
 using Stillhunt.Content.Models.Props;
 using Stillhunt.Content.Sounds;
+using Stillhunt.Game.State;
 using static Stillhunt.Content.Maps.Land.Region;
 using static Stillhunt.Content.Maps.Land.Where;
 
@@ -19,11 +20,11 @@ public sealed class Sweden : HuntingMap
 
     public override IReadOnlyList<Habitat> Habitats { get; } =
     [
-        new HomeRange("moose", 5, new(690, 780), 75),
-        new HomeRange("calf", 4, new(470, 830), 58),
-        new HomeRange("deer", 6, new(265, 385), 68),
+        new HomeRange(Species.Moose, 5, new(690, 780), 75),
+        new HomeRange(Species.Calf, 4, new(470, 830), 58),
+        new HomeRange(Species.Deer, 6, new(265, 385), 68),
         new GooseHide(26, new(640, 260), Heading: 60),
-        new Roost("brindlet", 14, new(215, 745), 60),
+        new Roost(Species.Brindlet, 14, new(215, 745), 60),
     ];
 
     protected override Landscape Wilderness() => new()

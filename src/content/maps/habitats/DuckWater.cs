@@ -3,7 +3,7 @@ using Stillhunt.Content.Maps.Land;
 namespace Stillhunt.Content.Maps.Habitats;
 
 /// <summary>A stretch of open water that ducks fly in to. Its points are where they land.</summary>
-public sealed record DuckWater(int Count, Vector2 Centre, float Radius) : Habitat("duck", Count, Centre)
+public sealed record DuckWater(int Count, Vector2 Centre, float Radius) : Habitat(Game.State.Species.Duck, Count, Centre)
 {
     /// <summary>How far round the swims is kept free of trees, for the last of the way down.</summary>
     const float Approach = 35;

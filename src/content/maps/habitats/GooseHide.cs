@@ -5,7 +5,7 @@ namespace Stillhunt.Content.Maps.Habitats;
 
 /// <summary>A blind beside a spread of decoys. Its one point is the decoy point, which called geese fly toward.</summary>
 /// <param name="Heading">The way that the hunter looks from the blind to the decoys.</param>
-public sealed record GooseHide(int Count, Vector2 Centre, float Heading) : Habitat("goose", Count, Centre)
+public sealed record GooseHide(int Count, Vector2 Centre, float Heading) : Habitat(Game.State.Species.Goose, Count, Centre)
 {
     const float ToDecoys = 24;
     const float DecoySpread = 13;

@@ -280,11 +280,6 @@ public static class Furniture
         .Ball(Vector3.Up * 0.1f, new(0.45f), 6, Color.Hex(0xFFE2A0))
         .Beam(Vector3.Up * 1.1f, Vector3.Up * drop, 0.05f, Brass);
 
-    /// <summary>A low table by the fire, with a pipe rack, a mug and a book on it.</summary>
-    public static MeshBuilder LowTable() => Table(new(4.4f, 2.8f), 1.9f, Walnut)
-        .Lathe(new(0.9f, 1.9f, 0.3f), [new(0.35f, 0), new(0.35f, 0.7f)], 8, Color.Hex(0xE8E0D0))
-        .Block(new(-0.8f, 2, -0.2f), new(1.6f, 0.3f, 1.1f), Color.Hex(0x7A2A24));
-
     /// <summary>A basket of split logs for the fire.</summary>
     public static MeshBuilder LogBasket()
     {

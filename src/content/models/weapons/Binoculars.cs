@@ -1,3 +1,4 @@
+using Stillhunt.Game.State.Catalogue;
 using static Stillhunt.Content.Models.Weapons.Gunsmithing;
 
 namespace Stillhunt.Content.Models.Weapons;
@@ -7,15 +8,15 @@ public sealed class Binoculars : IModelSet
 {
     static readonly Glass[] Glasses =
     [
-        new("binocular_2", Length: 62, Radius: 20, Color.Hex(0xC4B9A2), Brass),
-        new("binocular_4", Length: 112, Radius: 20, Color.Hex(0x5E7247), Blued),
-        new("binocular_4d", Length: 122, Radius: 23, Color.Hex(0x9C875E), Blued) { HasRangefinder = true },
-        new("binocular_8", Length: 150, Radius: 28, Color.Hex(0x7A482B), Brass) { Offset = 26 },
-        new("binocular_8d", Length: 160, Radius: 29, Color.Hex(0x4C6557), Bright)
+        new(Binocular_2.name, Length: 62, Radius: 20, Color.Hex(0xC4B9A2), Brass),
+        new(Binocular_4.name, Length: 112, Radius: 20, Color.Hex(0x5E7247), Blued),
+        new(Binocular_4d.name, Length: 122, Radius: 23, Color.Hex(0x9C875E), Blued) { HasRangefinder = true },
+        new(Binocular_8.name, Length: 150, Radius: 28, Color.Hex(0x7A482B), Brass) { Offset = 26 },
+        new(Binocular_8d.name, Length: 160, Radius: 29, Color.Hex(0x4C6557), Bright)
         {
             Offset = 26, HasRangefinder = true,
         },
-        new("binocular_m", Length: 215, Radius: 38, Color.Hex(0x4E5867), Color.Hex(0xDB7B2B))
+        new(Binocular_m.name, Length: 215, Radius: 38, Color.Hex(0x4E5867), Color.Hex(0xDB7B2B))
         {
             Offset = 28, HasRangefinder = true, HasZoom = true,
         },

@@ -6,7 +6,7 @@ namespace Stillhunt.Game.Hunt.Range;
 /// <summary>
 /// One plate, thrown from the launch point that is its object's first child, and thrown again 10 seconds after it
 /// lands or is hit. The template carries a <see cref="MoveTargetPlateScript"/>, a collider and a <see cref="Body"/>
-/// with gravity, whose mass decides how far a plate flies. Plates land on the ground named "Terrain".
+/// with gravity, whose mass decides how far a plate flies. Plates land on the ground named <see cref="MapNames.Ground"/>.
 /// </summary>
 public sealed class TargetPlateSpawnScript()
     : RangeSpawner<TargetPlateContaimer, MoveTargetPlateScript>(targetCount: 1, pointsPerTarget: 1)
@@ -20,7 +20,6 @@ public sealed class TargetPlateContaimer(Vector3 startPosition) : RangeRecord(st
 /// <summary>A thrown plate, which a hit sends tumbling down.</summary>
 public sealed class MoveTargetPlateScript() : RangeTarget(Species.Plate), ITouchListener, ITriggerListener
 {
-    const string Ground = "Terrain";
     const float LaunchForce = 20;
 
     // A plate is light: the push that knocks a target flat would fling it out of sight.
@@ -40,7 +39,7 @@ public sealed class MoveTargetPlateScript() : RangeTarget(Species.Plate), ITouch
 
     public void OnTouched(Collider other)
     {
-        if (other.Owner.Name != Ground)
+        if (other.Owner.Name != MapNames.Ground)
             return;
 
         Owner.Hide();
@@ -50,7 +49,7 @@ public sealed class MoveTargetPlateScript() : RangeTarget(Species.Plate), ITouch
     /// <summary>A plate that passes into the ground stays to be seen.</summary>
     public void OnEntered(Collider other)
     {
-        if (other.Owner.Name == Ground)
+        if (other.Owner.Name == MapNames.Ground)
             container.FinishMove(Time);
     }
 

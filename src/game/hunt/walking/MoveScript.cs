@@ -8,8 +8,6 @@ namespace Stillhunt.Game.Hunt.Walking;
 public sealed partial class MoveScript : GameComponent, ITriggerListener
 {
     public const float StandingHeight = 7;
-    public const string HideName = "GooseSpawn";
-    public const string WaterName = "WaterBasicDaytime";
 
     const float SeatedHeight = 4;
     const float AimingPace = 0.5f;
@@ -105,9 +103,9 @@ public sealed partial class MoveScript : GameComponent, ITriggerListener
 
     void Cross(Collider boundary, bool inward)
     {
-        if (boundary.Owner.Name == HideName)
+        if (boundary.Owner.Name == MapNames.Hide)
             ActivateGooseSpawnControll(inward);
-        else if (boundary.Owner.Name == WaterName)
+        else if (boundary.Owner.Name == MapNames.Water)
             isWater = inward;
     }
 }

@@ -1,12 +1,10 @@
 using Stillhunt.Game.Hunt;
-using Stillhunt.Game.Hunt.Walking;
 
 namespace Stillhunt.Game.Animals.Birds.Ducks;
 
 // What a shot does to a duck, and what it makes of the things that it runs into.
 public sealed partial class DuckFlyingScript : ITriggerListener
 {
-    const string GroundName = "Terrain";
     const float animationSpeedRun = 1;
 
     static readonly Box DeadBox = new(new(0, 0.1f, 0), new(0.5f, 0.3f, 0.5f));
@@ -49,7 +47,7 @@ public sealed partial class DuckFlyingScript : ITriggerListener
         base.OnTouched(other);
         beastCollider.IsTrigger = false;
         Log($"collision- {other.Owner.Name}");
-        if (other.Owner.Name is GroundName or MoveScript.WaterName)
+        if (other.Owner.Name is MapNames.Ground or MapNames.Water)
             anim.SetBool("hitGround", true);
         else
             beastCollider.Ignore(other.Owner.Get<Collider>());
@@ -58,7 +56,7 @@ public sealed partial class DuckFlyingScript : ITriggerListener
     void ITriggerListener.OnEntered(Collider other)
     {
         Log($"other - {other.Owner.Name}");
-        if (other.Owner.Name == GroundName || (other.Owner.Name == MoveScript.WaterName && !dead))
+        if (other.Owner.Name == MapNames.Ground || (other.Owner.Name == MapNames.Water && !dead))
             anim.SetBool("hitGround", true);
     }
 
