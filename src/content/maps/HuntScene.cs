@@ -10,10 +10,9 @@ static class HuntScene
     public static void Build(HuntingMap map, SceneObject root, IProgress<float> progress)
     {
         // The hunter owes nothing to the land, so he is fitted out while it is made.
-        var gear = new SceneObject("Gear");
-        var fitting = Task.Run(() => gear.AddHunter(new(Camp.Position, Camp.Heading) { MinimapExtent = map.Extent }));
+        var (gear, land) = (new SceneObject("Gear"), map.LayOut());
+        var fitting = Task.Run(() => gear.AddHunter(new(Camp.Position, Camp.Heading) { MinimapExtent = map.Extent, Steps = land.Steps }));
 
-        var land = map.LayOut();
         var ground = LandscapeBuilder.Build(land, root, progress);
         Campfire.Light(root, Camp.Fire);
 

@@ -33,6 +33,7 @@ public sealed class Kuwait : HuntingMap
         Seed = 11,
         Border = Border,
         Air = Airs.Kuwait,
+        Steps = Footsteps.OnSand,
         Weather = new()
         {
             SunHeading = 168,

@@ -37,6 +37,7 @@ public sealed class Siberia : HuntingMap
             Seed = 67,
             Border = Border,
             Air = Airs.Siberia,
+            Steps = Footsteps.OnSnow,
             Weather = new()
             {
                 SunHeading = 116,

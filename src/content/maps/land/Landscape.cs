@@ -1,3 +1,5 @@
+using Stillhunt.Content.Sounds;
+
 namespace Stillhunt.Content.Maps.Land;
 
 /// <summary>The description of a place out of doors. The same description always gives the same place.</summary>
@@ -15,6 +17,9 @@ public sealed record Landscape
 
     public required Weather Weather { get; init; }
     public required Sound Air { get; init; }
+
+    /// <summary>The hunter's steps on the ground.</summary>
+    public Sound Steps { get; init; } = Footsteps.OnGround;
     public required Palette Palette { get; init; }
     public required Clouds Clouds { get; init; }
 
