@@ -6,7 +6,7 @@ namespace Stillhunt.Content.Herds;
 /// A pin that points down at the goose hide, in the sky and on the minimap. The further off the hunter is, the
 /// larger it grows and the higher it rises, so that it shows over the trees.
 /// </summary>
-sealed class HideMarker(SceneObject hunter, SceneObject pin) : Component
+public sealed class HideMarker(SceneObject hunter, SceneObject pin) : Component
 {
     const float NearSize = 2, SizePerUnit = 0.045f;
     const float NearHeight = 5, HeightPerUnit = 0.12f;

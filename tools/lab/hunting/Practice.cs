@@ -3,11 +3,14 @@ using Stillhunt.Game.Hunt;
 
 namespace Stillhunt.Lab.Hunting;
 
-/// <summary>Level ground with a hunter, and a few butts straight ahead of him and to his right.</summary>
+/// <summary>A mown lawn with a hunter, and a few butts straight ahead of him and to his right.</summary>
 public sealed class Practice : IScenePlan
 {
     public const string SceneName = "Lab.Practice";
     public const float Extent = 1000;
+
+    /// <summary>The lawn is mown in stripes across the line of fire, so that distance reads on it.</summary>
+    const int Stripes = 50;
 
     /// <summary>Where the hunter starts.</summary>
     public static readonly Vector3 Camp = new(155, 25.5f, 545.8f);
@@ -19,8 +22,14 @@ public sealed class Practice : IScenePlan
     {
         var land = root.AddChild(MapNames.Ground, new(Extent / 2, Camp.Y, Extent / 2));
         land.Add(new GroundCollider { Field = HeightField.Sample(default, Extent, cells: 1, _ => Camp.Y) });
-        var lawn = new MeshBuilder().Block(Vector3.Down, new(Extent, 2, Extent), Color.Hex(0x7C9A4C)).Faceted();
-        land.Add(new MeshView(lawn, new() { Haze = 0 }) { Layer = ViewLayers.World | ViewLayers.Chart });
+        var lawn = new MeshBuilder();
+        for (var stripe = 0; stripe < Stripes; stripe++)
+        {
+            var x = (stripe + 0.5f - Stripes / 2f) * Extent / Stripes;
+            lawn.Block(new(x, -1, 0), new(Extent / Stripes, 2, Extent), stripe % 2 == 0 ? Color.Hex(0x7C9A4C) : Color.Hex(0x84A151));
+        }
+
+        land.Add(new MeshView(lawn.Faceted(), new() { Haze = 0 }) { Layer = ViewLayers.World | ViewLayers.Chart });
 
         var rig = root.AddHunter(new(Camp, heading) { HasZoomButtons = true, MinimapExtent = Extent });
         rig.Hunter.Hunt.spawnTarget = root.AddChild("Spawner").Add(new Idle { weaponController = rig.Hunter.Weapon });

@@ -214,18 +214,26 @@ public static class Furniture
         return mesh;
     }
 
-    /// <summary>A boar's tusked mask on a plaque.</summary>
+    /// <summary>
+    /// A boar's head on a plaque: a deep neck against the wood, a long wedge of a face ending in the pale disc of
+    /// the snout, a short dark crest of bristles, upright ears, and tusks curling up from the lips.
+    /// </summary>
     public static MeshBuilder Tusks()
     {
+        var (hide, crest, cheek) = (Color.Hex(0x5E4D40), Color.Hex(0x3A2E26), Color.Hex(0x7A6654));
         var mesh = new MeshBuilder();
-        Shield(mesh, 1.2f);
-        mesh.Tube([(new(0, 0.2f, 0.2f), 0.7f), (new(0, 0, 1.2f), 0.55f), (new(0, -0.4f, 2), 0.3f)], 6, Color.Hex(0x3E3026))
-            .Lathe(new(0, -0.42f, 2.05f), [new(0.32f, 0), new(0.3f, 0.1f)], 6, Color.Hex(0x7A5E50));
+        Shield(mesh, 1.3f);
+        mesh.Ball(new(0, 0.1f, 0.55f), new(1, 1.1f, 0.5f), 8, hide)
+            .Tube([(new(0, 0.15f, 0.5f), 0.9f), (new(0, 0.05f, 1.3f), 0.72f), (new(0, -0.2f, 2.1f), 0.42f), (new(0, -0.35f, 2.6f), 0.3f)], 7, hide)
+            .Tube([(new(0, 1.1f, 0.35f), 0.16f), (new(0, 0.85f, 0.95f), 0.12f), (new(0, 0.6f, 1.4f), 0.04f)], 4, crest)
+            .Tube([(new(0, -0.36f, 2.55f), 0.33f), (new(0, -0.37f, 2.72f), 0.3f)], 7, Color.Hex(0xA88878))
+            .Ball(new(0, -0.58f, 1.9f), new(0.34f, 0.2f, 0.5f), 6, cheek);
         foreach (var side in (int[])[-1, 1])
         {
-            mesh.Tube([(new(side * 0.25f, -0.35f, 1.6f), 0.07f), (new(side * 0.45f, 0.1f, 1.8f), 0.04f), (new(side * 0.4f, 0.35f, 1.6f), 0)], 3, Bone)
-                .Ball(new(side * 0.4f, 0.45f, 0.9f), new(0.2f, 0.25f, 0.15f), 4, Color.Hex(0x3E3026))
-                .Ball(new(side * 0.32f, 0.25f, 1.25f), new(0.06f), 4, Color.Hex(0x101010));
+            mesh.Face(hide.Shaded(0.8f), new(side * 0.35f, 0.75f, 0.85f), new(side * 0.95f, 1.55f, 0.7f), new(side * 0.75f, 0.65f, 0.75f))
+                .Face(crest, new(side * 0.75f, 0.65f, 0.73f), new(side * 0.95f, 1.55f, 0.68f), new(side * 0.35f, 0.75f, 0.83f))
+                .Tube([(new(side * 0.28f, -0.5f, 2.15f), 0.09f), (new(side * 0.52f, -0.3f, 2.3f), 0.07f), (new(side * 0.6f, 0.05f, 2.2f), 0.04f), (new(side * 0.5f, 0.25f, 2), 0)], 4, Bone)
+                .Ball(new(side * 0.48f, 0.3f, 1.35f), new(0.08f), 4, Color.Hex(0x101010));
         }
 
         return mesh;

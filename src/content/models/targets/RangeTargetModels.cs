@@ -150,9 +150,14 @@ public sealed class RangeTargetModels : IModelSet
         return mesh.Bull(new(0, 2.75f, -0.9f), 0.75f).Faceted();
     }
 
+    /// <summary>
+    /// A clay: hollow underneath, with a steep fluted rim, a raised ring round the shoulder and a low flat crown, so
+    /// that it reads as a dish and not a dome. The underside is darker, as it is in flight against the sky.
+    /// </summary>
     static Mesh BuildPlate() => new MeshBuilder()
-        .Lathe(Vector3.Zero, [new(0.85f, 0), new(0.84f, 0.16f), new(0.62f, 0.36f), new(0.22f, 0.44f)], 12, Clay)
-        .Paint((centre, _, color) => color.Shaded(centre.Y < 0.05f ? 0.6f : 1))
+        .Lathe(Vector3.Zero, [new(0, 0.2f), new(0.6f, 0.12f), new(0.85f, 0), new(0.86f, 0.1f), new(0.8f, 0.22f), new(0.7f, 0.3f),
+            new(0.65f, 0.4f), new(0.56f, 0.4f), new(0.5f, 0.33f), new(0.44f, 0.32f), new(0, 0.32f)], 16, Clay)
+        .Paint((centre, _, color) => color.Shaded(centre.Y switch { < 0.13f => 0.6f, > 0.39f => 1.12f, > 0.31f and < 0.34f => 0.92f, _ => 1 }))
         .Faceted();
 }
 

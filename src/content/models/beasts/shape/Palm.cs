@@ -9,7 +9,7 @@ sealed record Palm(Color Root, Color Tip, Vector3 Stem, params Vector3[] Tines) 
     const float UndersideLight = 1.3f;
 
     /// <summary>How far out toward the points the plate is whole.</summary>
-    const float Web = 0.8f;
+    const float Web = 0.87f;
 
     /// <summary>How far its middle sags below the straight line to a point, as a share of that line.</summary>
     const float Dish = 0.17f;
@@ -21,11 +21,11 @@ sealed record Palm(Color Root, Color Tip, Vector3 Stem, params Vector3[] Tines) 
         for (var i = 0; i < Tines.Length; i++)
         {
             var (before, after) = (Rib(i - 1, Web), Rib(i, Web));
-            Plate(Root.MixedWith(Tip, 0.55f), before, Tines[i], after);
+            Plate(Root.MixedWith(Tip, 0.45f), before, Tines[i], after);
             if (near)
             {
                 Plate(Root, Stem, Rib(i - 1, Web / 2), Rib(i, Web / 2));
-                Plate(Root.MixedWith(Tip, 0.15f + i % 2 * 0.1f), Rib(i - 1, Web / 2), before, after, Rib(i, Web / 2));
+                Plate(Root.MixedWith(Tip, 0.2f), Rib(i - 1, Web / 2), before, after, Rib(i, Web / 2));
             }
             else
             {

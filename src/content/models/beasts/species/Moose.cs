@@ -8,7 +8,10 @@ namespace Stillhunt.Content.Models.Beasts.Species;
 /// <summary>Moose: humped, long in the leg and heavy in the nose. The bull carries shovels and a bell.</summary>
 static class Moose
 {
-    static readonly Color Shovel = Color.Hex(0xAE966C);
+    static readonly Color Shovel = Color.Hex(0x8E7452);
+
+    /// <summary>Worn pale at the points and rim, but still brown bone, not white.</summary>
+    static readonly Color Rim = Color.Hex(0xCDB68C);
     static readonly Color Beard = Color.Hex(0x30241C);
 
     static readonly Anatomy Build = new()
@@ -52,9 +55,9 @@ static class Moose
     static readonly IFeature[] Shovels =
     [
         new Horn(Shovel.Shaded(0.7f), Shovel, (4, 8, 3, 2.6f), (12, 10.5f, 3, 2.4f), (21, 9.5f, 1, 1.2f)),
-        new Palm(Shovel, Tints.Ivory, new(13, 12, 3), new(21, 22, 27), new(30, 25, 24), new(37, 27, 17)),
-        new Palm(Shovel, Tints.Ivory, new(13, 12, 3),
-            new(45, 28, 7), new(50, 31, -3), new(50, 34, -14), new(46, 36, -24), new(39, 36, -33), new(29, 33, -38)),
+        new Palm(Shovel, Rim, new(13, 12, 3), new(22, 20, 25), new(31, 22, 21), new(38, 23, 14)),
+        new Palm(Shovel, Rim, new(13, 12, 3),
+            new(45, 24, 6), new(50, 27, -4), new(51, 29, -14), new(48, 31, -23), new(41, 31, -31), new(31, 28, -35)),
         new Horn(Beard, Beard, (0.5f, -8, 6, 6), (0.5f, -16, 9, 5.4f), (0.3f, -23, 12, 3.4f), (0, -29, 15, 0.6f)),
     ];
 
