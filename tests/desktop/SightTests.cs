@@ -23,4 +23,22 @@ public sealed class SightTests
         Assert.Equal(up, MathF.Sign(MathF.Round(screenY, 3)));
         Assert.True(clip.W > 0);
     }
+
+    // Binoculars cover the sides of the picture: what stands only behind their dark is left out, and nothing else.
+    [Theory]
+    [InlineData(1, 1, 0.9f, 0, true)]
+    [InlineData(0.8f, 1, 0.7f, 0, true)]
+    [InlineData(0.8f, 1, 0.9f, 0, false)]
+    [InlineData(0.8f, 1, -0.9f, 0, false)]
+    [InlineData(1, 0.5f, 0, 0.6f, false)]
+    [InlineData(1, 0.5f, 0, -0.4f, true)]
+    public void A_camera_sees_only_through_its_opening(float across, float up, float x, float y, bool isSeen)
+    {
+        const float Distance = 40;
+        var camera = new SceneObject("Eye").Add(new Camera { Opening = new(across, up) });
+        var half = Distance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        var sight = new Sight(camera, new(1280, 720));
+
+        Assert.Equal(isSeen, sight.Sees(new(x * half * 1280 / 720, y * half, Distance), radius: 0.5f));
+    }
 }

@@ -10,11 +10,16 @@ static class BinocularView
 {
     static readonly Color Marks = Color.Hex(0x10140F, 0.75f);
 
+    const float MaskBlur = 14;
+
     /// <summary>Two overlapping circles, in a sheet wide enough for any window.</summary>
     static readonly Drawing Mask = new(2800, 1080,
         new DrawingLayer(PathData.Rectangle(-100, -100, 3000, 1280)
             + "M1400 116A490 490 0 1 0 1400 964A490 490 0 1 0 1400 116Z")
-        { Fill = Color.Hex(0x050706), Blur = 14 });
+        { Fill = Color.Hex(0x050706), Blur = MaskBlur });
+
+    /// <summary>Half the size of the box round the two circles, with their blurred rims, in the sheet's units.</summary>
+    static readonly Vector2 EyepiecesHalfSize = new(735 + 3 * MaskBlur, 490 + 3 * MaskBlur);
 
     static readonly Drawing Scale = new(400, 60,
         new DrawingLayer("M172 30h18M210 30h18M200 2v18M200 40v18"
@@ -29,6 +34,7 @@ static class BinocularView
         var panel = hud.Canvas.AddCanvas("Binocular view", Stacking.Binoculars);
         panel.Hide();
         panel.AddImage("Mask", Mask, fit: PictureFit.Cover).Filling();
+        panel.Add(new Eyepieces(weapon.camera));
         panel.AddImage("Scale", Scale).At(Anchor.Center, 0, 0, 400, 60);
 
         var reading = panel.AddLabel("Distance", size: 44).InBold().Colored(Color.Hex(0xFF7A45)).Shadowed()
@@ -66,6 +72,21 @@ static class BinocularView
         var button = panel.AddButton(power, HudFaces.Plain).At(Anchor.Bottom, 100 * place, 62, 100, 100);
         button.Owner.AddLabel("Caption", power, size: 26).InBold().Filling();
         return button;
+    }
+
+    /// <summary>While the mask is up, its camera draws only the box round the circles that the world shows through.</summary>
+    sealed class Eyepieces(Camera camera) : Component
+    {
+        protected override void OnEnabled() => OnAfterFrame();
+
+        // The mask covers the screen and is scaled as the window is.
+        protected override void OnAfterFrame()
+        {
+            var screen = Runtime.ScreenSize;
+            camera.Opening = EyepiecesHalfSize * MathF.Max(screen.X / Mask.Size.X, screen.Y / Mask.Size.Y) / (screen / 2);
+        }
+
+        protected override void OnDisabled() => camera.Opening = Vector2.One;
     }
 
     /// <summary>Gives the wheel's two directions to the buttons on either side of the chosen one.</summary>

@@ -36,7 +36,15 @@ sealed class WorldPainter : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         if (camera is not null)
+        {
+            var shown = camera.Opening != Vector2.One;
+            if (shown)
+                Scissor(camera.Opening, size);
             DrawSeen(runtime, camera, size);
+            if (shown)
+                gl.Disable(EnableCap.ScissorTest);
+        }
+
         gl.Enable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -49,6 +57,15 @@ sealed class WorldPainter : IDisposable
         mirror.Dispose();
         particles.Dispose();
         Surfaces.Dispose();
+    }
+
+    /// <summary>Keeps the drawing to the part of the picture that shows.</summary>
+    void Scissor(Vector2 opening, Vector2 size)
+    {
+        var (least, most) = (size * (Vector2.One - opening) / 2, size * (Vector2.One + opening) / 2);
+        var (left, bottom) = ((int)MathF.Floor(least.X), (int)MathF.Floor(least.Y));
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(left, bottom, (uint)(MathF.Ceiling(most.X) - left), (uint)(MathF.Ceiling(most.Y) - bottom));
     }
 
     void DrawSeen(Runtime runtime, Camera camera, Vector2 size)

@@ -29,6 +29,12 @@ public sealed class Camera : Component
     public float Far { get; set; } = 9000;
     public ViewLayers Layers { get; set; } = ViewLayers.World | ViewLayers.Foreground;
 
+    /// <summary>
+    /// How much of the picture shows round its middle, across and up: 1 is all of it. Something drawn over the rest,
+    /// like the dark round a pair of binoculars, leaves it unseen, so it is not drawn.
+    /// </summary>
+    public Vector2 Opening { get; set => field = Vector2.Clamp(value, Vector2.Zero, Vector2.One); } = Vector2.One;
+
     /// <summary>A plain colour in place of the sky.</summary>
     public Color? Background { get; set; }
 
