@@ -11,6 +11,9 @@ sealed class RidgeMesh(Survey survey, Ridge ridge, int seed)
     const float SummitWidth = 26;
     const int TreesPerSector = 120;
 
+    /// <summary>Up to where a sector's trees are drawn with their finer facets: mostly through binoculars.</summary>
+    const float FineReach = 200;
+
     static readonly Color Snow = Color.Hex(0xF6F7FC);
 
     readonly float crest = survey.Land.Size.Length() / 2 + ridge.Distance;
@@ -29,9 +32,11 @@ sealed class RidgeMesh(Survey survey, Ridge ridge, int seed)
             new(radius), Sectors, Color.Hex(survey.Land.Horizon[0].Foot));
     }
 
-    public IEnumerable<Mesh> Build() => Enumerable.Range(0, Sectors).Select(Sector);
+    public IEnumerable<Detail[]> Build() => Enumerable.Range(0, Sectors).Select(sector => ridge.Trees == Timberland.None
+        ? [new Detail(Sector(sector, Grain.Twenty))]
+        : new Detail[] { new(Sector(sector, Grain.Twenty), FineReach), new(Sector(sector, Grain.Eight)) });
 
-    Mesh Sector(int sector)
+    Mesh Sector(int sector, Grain grain)
     {
         var (mesh, first) = (new MeshBuilder(), sector * columns);
         for (var row = 0; row <= rows + 1; row++)
@@ -52,7 +57,7 @@ sealed class RidgeMesh(Survey survey, Ridge ridge, int seed)
         for (var tree = 0; ridge.Trees != Timberland.None && tree < TreesPerSector; tree++)
         {
             var (column, row) = (first + dice.Whole(0, columns - 1), dice.Whole(1, rows));
-            Plant(mesh, Vector3.Lerp(PointAt(column, row), PointAt(column + 1, row), dice.Between(0, 1)), dice);
+            Plant(mesh, Vector3.Lerp(PointAt(column, row), PointAt(column + 1, row), dice.Between(0, 1)), grain, dice);
         }
 
         return mesh.Mottle(0.03f).Faceted();
@@ -83,12 +88,13 @@ sealed class RidgeMesh(Survey survey, Ridge ridge, int seed)
             : Color.Hex(ridge.Foot).MixedWith(Color.Hex(ridge.Top), Ease.Smooth(0.14f, 0.34f, share));
     }
 
-    void Plant(MeshBuilder mesh, Vector3 foot, Dice dice)
+    /// <param name="grain">Of a crown: the coarser, the fewer sides a spire has too.</param>
+    void Plant(MeshBuilder mesh, Vector3 foot, Grain grain, Dice dice)
     {
         var (color, size) = (Color.Hex(ridge.Foot).Shaded(dice.Between(0.8f, 1.1f)), dice.Between(0.7f, 1.2f));
         if (ridge.Trees == Timberland.Conifers)
-            mesh.Tube([(foot + Vector3.Down * 8, 15 * size), (foot + Vector3.Up * 48 * size, 0)], 4, color, closed: false);
+            mesh.Tube([(foot + Vector3.Down * 8, 15 * size), (foot + Vector3.Up * 48 * size, 0)], grain == Grain.Eight ? 3 : 4, color, closed: false);
         else if (dice.Chance(0.45f))
-            mesh.Lump(foot + Vector3.Up * 6, new Vector3(20, 16, 20) * size, Grain.Twenty, color.Shaded(dice.Between(0.85f, 1.2f)), dice.Whole(0, 99));
+            mesh.Lump(foot + Vector3.Up * 6, new Vector3(20, 16, 20) * size, grain, color.Shaded(dice.Between(0.85f, 1.2f)), dice.Whole(0, 99));
     }
 }

@@ -35,12 +35,12 @@ sealed class Scenery
     public Bitmap ChartPicture { get; }
     public Detail[][] Chunks { get; }
     public Mesh Water { get; }
-    public Mesh[] Horizon { get; }
+    public Detail[][] Horizon { get; }
     public Mesh[] Clouds { get; }
 
-    static Mesh[] HorizonOf(Survey survey) =>
+    static Detail[][] HorizonOf(Survey survey) =>
     [
-        RidgeMesh.Plain(survey),
+        [new(RidgeMesh.Plain(survey))],
         .. survey.Land.Horizon.AsParallel().AsOrdered().SelectMany((ridge, i) => new RidgeMesh(survey, ridge, survey.Land.Seed + 50 * i).Build()),
     ];
 }
