@@ -1,7 +1,7 @@
 namespace Stillhunt.Content.Models;
 
 /// <summary>How many facets a lump has.</summary>
-public enum Grain { Eight, Twenty, Eighty }
+public enum Grain { Eight, Sixteen, Twenty, Eighty }
 
 /// <summary>Uneven balls of triangles: the stuff of crowns, bushes, rocks and clouds.</summary>
 public static class Lumps
@@ -17,12 +17,13 @@ public static class Lumps
     static readonly Hull[] Hulls =
     [
         Hull.Around([Vector3.Up, Vector3.Down, Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward]),
+        Hull.Banded(),
         Icosahedron,
         Icosahedron.Finer(),
     ];
 
     /// <summary>The fewer its facets, the further out its corners must be for a lump to look as large.</summary>
-    static readonly float[] Swell = [1.3f, 1.1f, 1];
+    public static readonly float[] Swell = [1.3f, 1.18f, 1.1f, 1];
 
     extension(MeshBuilder mesh)
     {
@@ -52,6 +53,36 @@ public static class Lumps
 
     sealed record Hull(Vector3[] Points, (int A, int B, int C)[] Faces)
     {
+        /// <summary>
+        /// A top and a bottom, and two rings of four between them, each turned half a step from the other: sixteen
+        /// facets that still look round from every side, where eight would stand on a point.
+        /// </summary>
+        public static Hull Banded()
+        {
+            const float Band = 0.5f;
+            const int Sides = 4;
+            Vector3[] points =
+            [
+                Vector3.Up, Vector3.Down,
+                .. Enumerable.Range(0, 2 * Sides).Select(i => Vector3.Normalize(
+                    Rotations.FromHeading(180f / Sides * i).Forward * (1 - Band * Band) + Vector3.Up * (i % 2 == 0 ? Band : -Band))),
+            ];
+            int Upper(int i) => 2 + 2 * (i % Sides);
+            int Lower(int i) => 3 + 2 * (i % Sides);
+            var faces = Enumerable.Range(0, Sides).SelectMany(i => new[]
+            {
+                (0, Upper(i), Upper(i + 1)), (Upper(i), Lower(i), Upper(i + 1)),
+                (Lower(i), Lower(i + 1), Upper(i + 1)), (1, Lower(i + 1), Lower(i)),
+            });
+            return new(points, [.. faces.Select(face => Outward(points, face))]);
+        }
+
+        static (int, int, int) Outward(Vector3[] points, (int A, int B, int C) face)
+        {
+            var (a, b, c) = (points[face.A], points[face.B], points[face.C]);
+            return Vector3.Dot(Vector3.Cross(b - a, c - a), a + b + c) > 0 ? face : (face.A, face.C, face.B);
+        }
+
         /// <summary>Of a regular solid, whose faces are the triples of nearest neighbours.</summary>
         public static Hull Around(IEnumerable<Vector3> corners)
         {

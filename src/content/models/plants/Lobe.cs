@@ -7,8 +7,8 @@ readonly record struct Lobe(Vector3 Centre, Vector3 Radii)
     public static void Wrap(MeshBuilder mesh, Lobe[] lobes, Color color)
     {
         var size = Bounds.Around(lobes.SelectMany(lobe => new[] { lobe.Centre - lobe.Radii, lobe.Centre + lobe.Radii })).Size;
-        mesh.Lump(Grain.Twenty, color, direction => lobes
-            .Select(lobe => lobe.Centre + direction * lobe.Radii * 1.1f)
+        mesh.Lump(Grain.Sixteen, color, direction => lobes
+            .Select(lobe => lobe.Centre + direction * lobe.Radii * Lumps.Swell[(int)Grain.Sixteen])
             .MaxBy(point => Vector3.Dot(point, direction / size)));
     }
 
