@@ -57,7 +57,8 @@ sealed class RidgeMesh(Survey survey, Ridge ridge, int seed)
         for (var tree = 0; ridge.Trees != Timberland.None && tree < TreesPerSector; tree++)
         {
             var (column, row) = (first + dice.Whole(0, columns - 1), dice.Whole(1, rows));
-            Plant(mesh, Vector3.Lerp(PointAt(column, row), PointAt(column + 1, row), dice.Between(0, 1)), grain, dice);
+            var leaves = ridge.Canopy is [_, ..] canopy ? canopy[Math.Min((int)(Noise.Hash(tree, sector, seed) * canopy.Length), canopy.Length - 1)] : ridge.Foot;
+            Plant(mesh, Vector3.Lerp(PointAt(column, row), PointAt(column + 1, row), dice.Between(0, 1)), Color.Hex(leaves), grain, dice);
         }
 
         return mesh.Mottle(0.03f).Faceted();
@@ -89,9 +90,9 @@ sealed class RidgeMesh(Survey survey, Ridge ridge, int seed)
     }
 
     /// <param name="grain">Of a crown: the coarser, the fewer sides a spire has too.</param>
-    void Plant(MeshBuilder mesh, Vector3 foot, Grain grain, Dice dice)
+    void Plant(MeshBuilder mesh, Vector3 foot, Color leaves, Grain grain, Dice dice)
     {
-        var (color, size) = (Color.Hex(ridge.Foot).Shaded(dice.Between(0.8f, 1.1f)), dice.Between(0.7f, 1.2f));
+        var (color, size) = (leaves.Shaded(dice.Between(0.8f, 1.1f)), dice.Between(0.7f, 1.2f));
         if (ridge.Trees == Timberland.Conifers)
             mesh.Tube([(foot + Vector3.Down * 8, 15 * size), (foot + Vector3.Up * 48 * size, 0)], grain == Grain.Eight ? 3 : 4, color, closed: false);
         else if (dice.Chance(0.45f))

@@ -65,7 +65,11 @@ public sealed class Siberia : HuntingMap
             Relief = new() { Roll = 6.5f, Breadth = 95, IsDrifted = true },
             Horizon =
             [
-                new(400, 170, 0x5A6678, 0xDDE0F0) { Trees = Timberland.Conifers },
+                new(400, 170, 0x5A6678, 0xDDE0F0)
+                {
+                    Trees = Timberland.Conifers,
+                    Canopy = [0x35544E, 0x3E5A4C, 0x506A64, 0xB48A66, 0x9C7A62, 0xC4C8D4],
+                },
                 new(1200, 520, 0x77809E, 0x9CA2BE) { Cragginess = 0.6f, SnowLine = 0.35f },
                 new(2500, 1350, 0x8088AC, 0x8C90B4) { Cragginess = 0.9f, SnowLine = 0.25f, Summits = [72, 170, 250, 350] },
             ],

@@ -17,6 +17,9 @@ public sealed record Ridge(float Distance, float Height, int Foot, int Top)
 
     public Timberland Trees { get; init; }
 
+    /// <summary>The colours of its trees, if they are not those of its lower slopes.</summary>
+    public int[] Canopy { get; init; } = [];
+
     /// <summary>The headings at which it has its full height. Without any, chance decides.</summary>
     public float[] Summits { get; init; } = [];
 }
