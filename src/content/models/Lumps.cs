@@ -23,7 +23,10 @@ public static class Lumps
     ];
 
     /// <summary>The fewer its facets, the further out its corners must be for a lump to look as large.</summary>
-    public static readonly float[] Swell = [1.3f, 1.18f, 1.1f, 1];
+    static readonly float[] Swell = [1.3f, 1.18f, 1.1f, 1];
+
+    /// <summary>How much further out than its surface a lump of that grain puts its corners.</summary>
+    public static float SwellOf(Grain grain) => Swell[(int)grain];
 
     extension(MeshBuilder mesh)
     {

@@ -57,8 +57,8 @@ sealed class RidgeMesh(Survey survey, Ridge ridge, int seed)
         for (var tree = 0; ridge.Trees != Timberland.None && tree < TreesPerSector; tree++)
         {
             var (column, row) = (first + dice.Whole(0, columns - 1), dice.Whole(1, rows));
-            var leaves = ridge.Canopy is [_, ..] canopy ? canopy[Math.Min((int)(Noise.Hash(tree, sector, seed) * canopy.Length), canopy.Length - 1)] : ridge.Foot;
-            Plant(mesh, Vector3.Lerp(PointAt(column, row), PointAt(column + 1, row), dice.Between(0, 1)), Color.Hex(leaves), grain, dice);
+            var foot = Vector3.Lerp(PointAt(column, row), PointAt(column + 1, row), dice.Between(0, 1));
+            Plant(mesh, foot, Color.Hex(LeavesOf(tree, sector)), grain, dice);
         }
 
         return mesh.Mottle(0.03f).Faceted();
@@ -88,6 +88,11 @@ sealed class RidgeMesh(Survey survey, Ridge ridge, int seed)
         return share + (normal.Y - 0.62f) * 0.22f > ridge.SnowLine ? Snow
             : Color.Hex(ridge.Foot).MixedWith(Color.Hex(ridge.Top), Ease.Smooth(0.14f, 0.34f, share));
     }
+
+    // Chosen without the dice, so that a ridge without a canopy of its own grows as it always has.
+    int LeavesOf(int tree, int sector) => ridge.Canopy is [_, ..] canopy
+        ? canopy[Math.Min((int)(Noise.Hash(tree, sector, seed) * canopy.Length), canopy.Length - 1)]
+        : ridge.Foot;
 
     /// <param name="grain">Of a crown: the coarser, the fewer sides a spire has too.</param>
     void Plant(MeshBuilder mesh, Vector3 foot, Color leaves, Grain grain, Dice dice)

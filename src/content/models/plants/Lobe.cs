@@ -8,7 +8,7 @@ readonly record struct Lobe(Vector3 Centre, Vector3 Radii)
     {
         var size = Bounds.Around(lobes.SelectMany(lobe => new[] { lobe.Centre - lobe.Radii, lobe.Centre + lobe.Radii })).Size;
         mesh.Lump(Grain.Sixteen, color, direction => lobes
-            .Select(lobe => lobe.Centre + direction * lobe.Radii * Lumps.Swell[(int)Grain.Sixteen])
+            .Select(lobe => lobe.Centre + direction * lobe.Radii * Lumps.SwellOf(Grain.Sixteen))
             .MaxBy(point => Vector3.Dot(point, direction / size)));
     }
 
