@@ -38,11 +38,8 @@ public static class LandscapeBuilder
     {
         var material = new Material { Picture = scenery.GroundPicture, Softness = 0.2f, IsDappled = true };
         terrain.Add(new GroundCollider { Field = SolidPartOf(scenery.Survey) });
-
-        // On an object of their own: whatever touches the ground is told so by each of the ground's components.
-        var chunks = terrain.AddChild("Chunks");
         foreach (var chunk in scenery.Chunks)
-            chunks.Add(new MeshView(chunk, material));
+            terrain.Add(new MeshView(chunk, material));
     }
 
     // Flushed birds make for points far beyond the border, climbing so gently that they would fly into the hills there.

@@ -61,6 +61,9 @@ sealed class Touches
 
     static void Tell<T>(SceneObject hearer, Collider other, Action<T, Collider> news)
     {
+        if (hearer.HearsTouches == 0)
+            return;
+
         for (var i = 0; i < hearer.Components.Count; i++)
         {
             if (hearer.Components[i] is { IsActive: true } component and T listener)

@@ -50,6 +50,7 @@ public sealed partial class SceneObject(string name)
     {
         component.Owner = this;
         components.Add(component);
+        HearsTouches += IsTouchListener(component) ? 1 : 0;
         Runtime?.Lives.Begin([component]);
         return component;
     }
@@ -102,7 +103,19 @@ public sealed partial class SceneObject(string name)
         Parent?.children.Remove(this);
     }
 
-    internal void Forget(Component component) => components.Remove(component);
+    /// <summary>
+    /// How many of its components listen for touches. Physics tells an object of every touch, each frame that it
+    /// lasts, and the ground holds hundreds of views and nothing that listens.
+    /// </summary>
+    internal int HearsTouches { get; private set; }
+
+    internal void Forget(Component component)
+    {
+        if (components.Remove(component))
+            HearsTouches -= IsTouchListener(component) ? 1 : 0;
+    }
+
+    static bool IsTouchListener(Component component) => component is ITouchListener or ITriggerListener;
 
     // By index, because a component may add children or components as it is enabled.
     void SpreadActivity(Lives lives)
