@@ -28,12 +28,14 @@ readonly struct Sight
         // Everything is drawn relative to the eye, which keeps what is close steady far from the origin.
         var m = ToClip = Matrix4x4.CreateFromQuaternion(rotation.Inverted) * projection
             * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });
-        // Each side keeps what is within the opening's share of the picture: -share w <= x <= share w, and so for y.
-        var (across, up) = (camera.Opening.X, camera.Opening.Y);
-        sides[0] = Plane.Normalize(new(across * m.M14 + m.M11, across * m.M24 + m.M21, across * m.M34 + m.M31, across * m.M44 + m.M41));
-        sides[1] = Plane.Normalize(new(across * m.M14 - m.M11, across * m.M24 - m.M21, across * m.M34 - m.M31, across * m.M44 - m.M41));
-        sides[2] = Plane.Normalize(new(up * m.M14 + m.M12, up * m.M24 + m.M22, up * m.M34 + m.M32, up * m.M44 + m.M42));
-        sides[3] = Plane.Normalize(new(up * m.M14 - m.M12, up * m.M24 - m.M22, up * m.M34 - m.M32, up * m.M44 - m.M42));
+        // Each side keeps what lies within the opening's share of the picture: -share w <= x <= share w, and so for y.
+        var (x, y, w) = (new Vector4(m.M11, m.M21, m.M31, m.M41), new Vector4(m.M12, m.M22, m.M32, m.M42),
+            new Vector4(m.M14, m.M24, m.M34, m.M44));
+        var (across, up) = (camera.Opening.X * w, camera.Opening.Y * w);
+        sides[0] = Plane.Normalize(new(across + x));
+        sides[1] = Plane.Normalize(new(across - x));
+        sides[2] = Plane.Normalize(new(up + y));
+        sides[3] = Plane.Normalize(new(up - y));
 
         (Eye, Rotation) = (eye, rotation);
         Spread = new Vector2(aspect, 1) * MathF.Tan(fieldOfView / 2);

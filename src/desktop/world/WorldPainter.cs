@@ -37,11 +37,11 @@ sealed class WorldPainter : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         if (camera is not null)
         {
-            var shown = camera.Opening != Vector2.One;
-            if (shown)
+            var isPartlyCovered = camera.Opening != Vector2.One;
+            if (isPartlyCovered)
                 Scissor(camera.Opening, size);
             DrawSeen(runtime, camera, size);
-            if (shown)
+            if (isPartlyCovered)
                 gl.Disable(EnableCap.ScissorTest);
         }
 
