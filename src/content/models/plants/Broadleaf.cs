@@ -91,8 +91,8 @@ public sealed record Broadleaf
         MeshBuilder Crown(int level)
         {
             var mesh = new MeshBuilder();
-            if (level == 3)
-                Lobe.Wrap(mesh, lobes, leaf);
+            if (level >= 3)
+                Lobe.Wrap(mesh, lobes, leaf, level == Growth.Farthest ? Grain.Eight : Grain.Sixteen);
             Lobe[] shown = level switch { 0 => [.. lobes, .. tufts], 1 => [.. lobes, .. tufts[..(3 * LobeCount)]], 2 => lobes, _ => [] };
             foreach (var (i, lobe) in shown.Index())
             {

@@ -35,7 +35,7 @@ public sealed record Conifer
         else
             mesh.Spike(Vector3.Up * Height * 0.85f, radius * 0.8f, Bark);
 
-        var tiers = level switch { < 2 => Tiers, 2 => 6, _ => 3 };
+        var tiers = level switch { < 2 => Tiers, 2 => 6, 3 => 3, _ => 2 };
         var step = (1 - CrownFoot) * Height / (tiers + 0.7f);
         for (var tier = 0; tier < tiers; tier++)
         {
@@ -54,7 +54,7 @@ public sealed record Conifer
     /// <summary>A star-shaped cone of radius and height 1.</summary>
     void Tier(MeshBuilder mesh, int level, Color color, Dice dice)
     {
-        var points = level switch { 0 => 16, 1 => 12, 2 => 6, _ => 5 };
+        var points = level switch { 0 => 16, 1 => 12, 2 => 6, 3 => 5, _ => 4 };
         var rim = Enumerable.Range(0, points).Select(point =>
         {
             var outward = Growth.Outward(360f * point / points);
