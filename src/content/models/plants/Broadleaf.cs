@@ -91,8 +91,9 @@ public sealed record Broadleaf
         MeshBuilder Crown(int level)
         {
             var mesh = new MeshBuilder();
+            // Fewer facets than these make a far crown a diamond on a stick.
             if (level >= 3)
-                Lobe.Wrap(mesh, lobes, leaf, level == Growth.Farthest ? Grain.Eight : Grain.Sixteen);
+                Lobe.Wrap(mesh, lobes, leaf);
             Lobe[] shown = level switch { 0 => [.. lobes, .. tufts], 1 => [.. lobes, .. tufts[..(3 * LobeCount)]], 2 => lobes, _ => [] };
             foreach (var (i, lobe) in shown.Index())
             {

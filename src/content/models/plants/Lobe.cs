@@ -4,11 +4,11 @@ namespace Stillhunt.Content.Models.Plants;
 readonly record struct Lobe(Vector3 Centre, Vector3 Radii)
 {
     /// <summary>One lump with the outline of them all.</summary>
-    public static void Wrap(MeshBuilder mesh, Lobe[] lobes, Color color, Grain grain)
+    public static void Wrap(MeshBuilder mesh, Lobe[] lobes, Color color)
     {
         var size = Bounds.Around(lobes.SelectMany(lobe => new[] { lobe.Centre - lobe.Radii, lobe.Centre + lobe.Radii })).Size;
-        mesh.Lump(grain, color, direction => lobes
-            .Select(lobe => lobe.Centre + direction * lobe.Radii * Lumps.SwellOf(grain))
+        mesh.Lump(Grain.Sixteen, color, direction => lobes
+            .Select(lobe => lobe.Centre + direction * lobe.Radii * Lumps.SwellOf(Grain.Sixteen))
             .MaxBy(point => Vector3.Dot(point, direction / size)));
     }
 
