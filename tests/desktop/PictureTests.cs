@@ -41,4 +41,19 @@ public sealed class PictureTests
                 Assert.Single(parts, part => at.X > part.X && at.X < part.Z && at.Y > part.Y && at.Y < part.W);
         }
     }
+
+    [Theory]
+    [InlineData(0f, 14f, 1867, 1)] // one sharp layer keeps every pixel
+    [InlineData(14f, 14f, 1867, 2)] // the binoculars' rim at 720 lines: 9 pixels of smear
+    [InlineData(14f, 14f, 700, 1)] // the same at 270 lines: too little smear to spare
+    [InlineData(60f, 80f, 2800, 4)] // never more than a quarter
+    public void A_drawing_blurred_all_over_is_painted_smaller_while_its_smear_stays_smooth(
+        float blur, float otherBlur, float width, float shrinking)
+    {
+        var sheet = new Drawing(2800, 1080,
+            new DrawingLayer(PathData.Rectangle(0, 0, 2800, 1080)) { Fill = Color.Black, Blur = blur },
+            new DrawingLayer(PathData.Circle(1400, 540, 490)) { Fill = Color.White, Blur = otherBlur });
+
+        Assert.Equal(shrinking, PictureTextures.ShrinkingOf(sheet, new(width, width * 1080 / 2800)));
+    }
 }
