@@ -18,20 +18,25 @@ public static class Rocks
         new Fixture(new(Crag(stone, top, seed, Grain.Eighty), 320), new(Crag(stone, top, seed, Grain.Twenty)))
             .Blocking(7.5f, 20).Blocking(5, 10, new(9, 2)).Blocking(4.3f, 7, new(-7, -5)));
 
-    public static Fixture[] Pebbles(int stone) => Each((nameof(Pebbles), stone), seed =>
-    {
-        var mesh = new MeshBuilder();
-        for (var pebble = 0; pebble < 3; pebble++)
-        {
-            mesh.Lump(Growth.Outward(pebble * Growth.GoldenAngle) * pebble * 1.1f, new Vector3(0.8f, 0.45f, 0.62f) / (1 + pebble * 0.6f),
-                pebble == 0 ? Grain.Twenty : Grain.Eight, Color.Hex(stone), seed + pebble, roughness: 0.25f);
-        }
-
-        return new(new Detail(mesh.Mottle(0.06f).Faceted(), 120)) { Stature = Stature.Slight };
-    });
+    /// <summary>A few stones as big as a fist. Past a few strides the smallest is lost, and the facets of the rest.</summary>
+    public static Fixture[] Pebbles(int stone) => Each((nameof(Pebbles), stone), seed => new(
+        new Detail(Scattering(stone, seed, count: 3, Grain.Twenty), 40),
+        new Detail(Scattering(stone, seed, count: 2, Grain.Eight), 120)) { Stature = Stature.Slight });
 
     static Fixture[] Each(object key, Func<int, Fixture> build) =>
         Growth.Kept(key, () => Growth.Each(Enumerable.Range(1, Variants), (seed, _) => build(seed * 31)));
+
+    static Mesh Scattering(int stone, int seed, int count, Grain largest)
+    {
+        var mesh = new MeshBuilder();
+        for (var pebble = 0; pebble < count; pebble++)
+        {
+            mesh.Lump(Growth.Outward(pebble * Growth.GoldenAngle) * pebble * 1.1f, new Vector3(0.8f, 0.45f, 0.62f) / (1 + pebble * 0.6f),
+                pebble == 0 ? largest : Grain.Eight, Color.Hex(stone), seed + pebble, roughness: 0.25f);
+        }
+
+        return mesh.Mottle(0.06f).Faceted();
+    }
 
     static Mesh Boulder(int stone, int top, int seed, Grain grain) =>
         Weathered(new MeshBuilder().Stone(Vector3.Up * 0.8f, new(4.3f, 3.6f, 3.7f), grain, stone, seed), top);
