@@ -11,7 +11,7 @@ static class GroundMesh
 
     const float Mottling = 0.035f;
 
-    static readonly (int Cells, float Reach)[] Levels = [(20, 70), (10, 260), (5, float.PositiveInfinity)];
+    static readonly (int Cells, float Reach)[] Levels = [(20, 70), (10, 190), (5, float.PositiveInfinity)];
 
     public static Detail[][] Chunks(Survey survey)
     {
