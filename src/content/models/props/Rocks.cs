@@ -19,9 +19,11 @@ public static class Rocks
             .Blocking(7.5f, 20).Blocking(5, 10, new(9, 2)).Blocking(4.3f, 7, new(-7, -5)));
 
     /// <summary>A few stones as big as a fist. Past a few strides the smallest is lost, and the facets of the rest.</summary>
-    public static Fixture[] Pebbles(int stone) => Each((nameof(Pebbles), stone), seed => new(
-        new Detail(Scattering(stone, seed, count: 3, Grain.Twenty), 40),
-        new Detail(Scattering(stone, seed, count: 2, Grain.Eight), 120)) { Stature = Stature.Slight });
+    public static Fixture[] Pebbles(int stone) => Each((nameof(Pebbles), stone), seed =>
+    {
+        var (near, far) = (Scattering(stone, seed, count: 3, Grain.Twenty), Scattering(stone, seed, count: 2, Grain.Eight));
+        return new Fixture(new(near, 40), new(far, 120)) { Stature = Stature.Slight };
+    });
 
     static Fixture[] Each(object key, Func<int, Fixture> build) =>
         Growth.Kept(key, () => Growth.Each(Enumerable.Range(1, Variants), (seed, _) => build(seed * 31)));
