@@ -16,9 +16,6 @@ static class Growth
     /// <summary>Up to where each of a tree's levels of detail is drawn.</summary>
     static readonly float[] TreeReaches = [88, 205, 430, 800, float.PositiveInfinity];
 
-    /// <summary>A tree's coarsest level of detail, for those across the map, a few dozen pixels high.</summary>
-    public const int Farthest = 4;
-
     static readonly ConcurrentDictionary<object, Fixture[]> Grown = [];
 
     /// <summary>
@@ -45,7 +42,7 @@ static class Growth
     /// <summary>A level direction, by its heading in degrees.</summary>
     public static Vector3 Outward(float heading) => Rotations.FromHeading(heading).Forward;
 
-    /// <param name="levelOf">Builds a level of detail, 0 being the finest and <see cref="Farthest"/> the coarsest.</param>
+    /// <param name="levelOf">Builds a level of detail, 0 being the finest and 4, for trees across the map, the coarsest.</param>
     public static Fixture Tree(float height, Func<int, MeshBuilder> levelOf) => new(
     [
         .. TreeReaches.Select((reach, level) => new Detail(
