@@ -19,7 +19,11 @@ public sealed class LoadingScene : IScenePlan
     public void Build(SceneObject root, IProgress<float> progress)
     {
         var canvas = root.AddCanvas("Loading screen");
-        canvas.AddBackdrop();
+        Picture[] pictures = [.. Enumerable.Range(0, PictureCount).Select(PictureOrNothing)];
+
+        // Only a missing picture uncovers it, and painting it would take a tenth of a second of every load.
+        if (pictures.Contains(PackagedPictures.Empty))
+            canvas.AddBackdrop();
         var picture = canvas.AddImage("Picture", null, fit: PictureFit.Cover).Filling();
         canvas.AddImage("Shade", Shade, fit: PictureFit.Stretch).Across(0, 0, 380);
         canvas.AddLabel("Title", Theme.GameName, 92).InBold().Aligned(Anchor.BottomLeft).Across(0, 100, 120, Margin);
@@ -29,7 +33,7 @@ public sealed class LoadingScene : IScenePlan
         {
             progressSlider = canvas.AddBar("Progress").Across(0, 80, 10, Margin),
             loadingImage = picture,
-            images = [.. Enumerable.Range(0, PictureCount).Select(PictureOrNothing)],
+            images = pictures,
         });
     }
 
