@@ -14,6 +14,9 @@ public sealed class Renderer : IDisposable
 {
     const uint SmoothSamples = 4;
 
+    /// <summary>A software driver rasterises while it is given more, if it is told to start in good time.</summary>
+    const int SoftwareFlushEvery = 5000;
+
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     readonly GL gl;
@@ -33,7 +36,7 @@ public sealed class Renderer : IDisposable
         var typesetter = new Typesetter();
         textures = new(gl, new(typesetter));
         canvases = new(gl, textures, typesetter, Film);
-        world = new(gl, textures);
+        world = new(gl, textures, isSoftware ? SoftwareFlushEvery : int.MaxValue);
         targets = new(keptFrames: 2, key => new(gl, key.Size, samples));
     }
 
@@ -93,7 +96,7 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        world.Surfaces.Triangles = 0;
+        world.Surfaces.BeginFrame();
         canvases.Prepare(runtime);
         if (target is null)
             RenderTarget.BeginWindow(gl, runtime.ScreenSize);

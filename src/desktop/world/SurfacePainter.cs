@@ -6,7 +6,12 @@ using Shader = Stillhunt.Desktop.Gl.Shader;
 namespace Stillhunt.Desktop.World;
 
 /// <summary>Draws meshes in their materials, each with a shader that does no more than it needs.</summary>
-sealed class SurfacePainter(GL gl, PictureTextures textures) : IDisposable
+/// <param name="flushEvery">
+/// How many triangles a software driver is given before it is told to start on them. It rasterises nothing until it
+/// is flushed, while the thread that feeds it does nothing else: told as it goes, it rasterises the first triangles
+/// while the next are still being sent.
+/// </param>
+sealed class SurfacePainter(GL gl, PictureTextures textures, int flushEvery) : IDisposable
 {
     const int KeptFrames = 120 * Clock.FramesPerSecond;
 
@@ -22,7 +27,13 @@ sealed class SurfacePainter(GL gl, PictureTextures textures) : IDisposable
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(KeptFrames, mesh => new(gl, mesh));
     public bool HasLamps { get; set; }
-    public int Triangles { get; set; }
+
+    /// <summary>Drawn since the frame began.</summary>
+    public int Triangles { get; private set; }
+
+    int flushedAt;
+
+    public void BeginFrame() => Triangles = flushedAt = 0;
 
     public void Draw(MeshView view, Mesh mesh, in Sight sight)
     {
@@ -31,14 +42,14 @@ sealed class SurfacePainter(GL gl, PictureTextures textures) : IDisposable
         if (view.Animator is not null)
             shader.Set("bones", view.Animator.Skinning(bones));
         Meshes[mesh].Draw();
-        Triangles += mesh.TriangleCount;
+        Drawn(mesh.TriangleCount);
     }
 
     public void Draw(Mesh mesh, Material material, ReadOnlySpan<Scatter.Copy> copies)
     {
         Prepare(mesh, material, Needs.Scattered);
         Meshes[mesh].Draw(copies);
-        Triangles += mesh.TriangleCount * copies.Length;
+        Drawn(mesh.TriangleCount * copies.Length);
     }
 
     public void Dispose()
@@ -46,6 +57,16 @@ sealed class SurfacePainter(GL gl, PictureTextures textures) : IDisposable
         Meshes.Dispose();
         foreach (var shader in shaders.Values)
             shader.Dispose();
+    }
+
+    void Drawn(int triangles)
+    {
+        Triangles += triangles;
+        if (Triangles - flushedAt < flushEvery)
+            return;
+
+        gl.Flush();
+        flushedAt = Triangles;
     }
 
     Shader Prepare(Mesh mesh, Material material, Needs needs)

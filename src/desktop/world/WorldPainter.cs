@@ -18,10 +18,11 @@ sealed class WorldPainter : IDisposable
     readonly DrawList world = new();
     readonly DrawList foreground = new();
 
-    public WorldPainter(GL gl, PictureTextures textures)
+    /// <param name="flushEvery">How many triangles the driver is given before it is told to start on them.</param>
+    public WorldPainter(GL gl, PictureTextures textures, int flushEvery)
     {
         this.gl = gl;
-        (Surfaces, mirror) = (new(gl, textures), new(gl));
+        (Surfaces, mirror) = (new(gl, textures, flushEvery), new(gl));
         (air, sky, scatters, particles) = (new(gl), new(gl), new(Surfaces), new(gl));
     }
 
