@@ -1,5 +1,6 @@
 using Stillhunt.Content.Maps.Habitats;
 using Stillhunt.Content.Maps.Land;
+using Stillhunt.Content.Models;
 
 namespace Stillhunt.Content.Maps;
 
@@ -27,11 +28,11 @@ public abstract class HuntingMap : IScenePlan
     /// <summary>How far the land reaches along x and z.</summary>
     public float Extent => Border.Item2.X - Border.Item1.X;
 
-    /// <summary>The colour of the camp's tent.</summary>
-    protected abstract int Canvas { get; }
+    /// <summary>What the hunter sleeps under at the camp.</summary>
+    protected abstract Fixture Shelter { get; }
 
     /// <summary>The landscape with the camp in it, and with all that the habitats need.</summary>
-    public Landscape LayOut() => Habitats.Aggregate(Camp.PitchIn(Wilderness(), Canvas), (land, habitat) => land with
+    public Landscape LayOut() => Habitats.Aggregate(Camp.PitchIn(Wilderness(), Shelter), (land, habitat) => land with
     {
         Clearings = [.. land.Clearings, .. habitat.Clearings],
         Landmarks = [.. land.Landmarks, .. habitat.Landmarks],

@@ -1,5 +1,6 @@
 using Stillhunt.Content.Maps.Habitats;
 using Stillhunt.Content.Maps.Land;
+using Stillhunt.Content.Models;
 using Stillhunt.Content.Models.Plants;
 using Stillhunt.Content.Models.Props;
 using Stillhunt.Content.Sounds;
@@ -18,7 +19,7 @@ public sealed class Canada : HuntingMap
 
     public override int Level => 4;
     public override (float Latitude, float Longitude) Place => (52.2f, -117.2f);
-    protected override int Canvas => 0xE8DFC6;
+    protected override Fixture Shelter => Campsite.Tent(0xE8DFC6);
 
     public override IReadOnlyList<Habitat> Habitats { get; } =
     [

@@ -1,5 +1,6 @@
 using Stillhunt.Content.Maps.Habitats;
 using Stillhunt.Content.Maps.Land;
+using Stillhunt.Content.Models;
 using Stillhunt.Content.Models.Plants;
 using Stillhunt.Content.Models.Props;
 using Stillhunt.Content.Sounds;
@@ -17,7 +18,7 @@ public sealed class Hungary : HuntingMap
 
     public override int Level => 1;
     public override (float Latitude, float Longitude) Place => (46.7f, 17.2f);
-    protected override int Canvas => 0xCDB98A;
+    protected override Fixture Shelter => Campsite.Tent(0xCDB98A);
 
     public override IReadOnlyList<Habitat> Habitats { get; } =
     [

@@ -1,5 +1,6 @@
 using Stillhunt.Content.Maps.Habitats;
 using Stillhunt.Content.Maps.Land;
+using Stillhunt.Content.Models;
 using Stillhunt.Content.Models.Plants;
 using Stillhunt.Content.Models.Props;
 using Stillhunt.Content.Sounds;
@@ -17,7 +18,7 @@ public sealed class Kuwait : HuntingMap
 
     public override int Level => 0;
     public override (float Latitude, float Longitude) Place => (29.3f, 47.7f);
-    protected override int Canvas => 0xB5472F;
+    protected override Fixture Shelter => Campsite.HairTent(rug: 0xB5472F);
 
     public override IReadOnlyList<Habitat> Habitats { get; } =
     [

@@ -1,5 +1,6 @@
 using Stillhunt.Content.Maps.Habitats;
 using Stillhunt.Content.Maps.Land;
+using Stillhunt.Content.Models;
 using Stillhunt.Content.Models.Plants;
 using Stillhunt.Content.Models.Props;
 using Stillhunt.Content.Sounds;
@@ -14,7 +15,7 @@ public sealed class Poland : HuntingMap
 {
     public override int Level => 2;
     public override (float Latitude, float Longitude) Place => (52.7f, 23.8f);
-    protected override int Canvas => 0x6F7F52;
+    protected override Fixture Shelter => Campsite.Tent(0x6F7F52);
 
     public override IReadOnlyList<Habitat> Habitats { get; } =
     [

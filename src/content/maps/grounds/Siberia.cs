@@ -1,5 +1,6 @@
 using Stillhunt.Content.Maps.Habitats;
 using Stillhunt.Content.Maps.Land;
+using Stillhunt.Content.Models;
 using Stillhunt.Content.Models.Plants;
 using Stillhunt.Content.Models.Props;
 using Stillhunt.Content.Sounds;
@@ -18,7 +19,7 @@ public sealed class Siberia : HuntingMap
 
     public override int Level => 5;
     public override (float Latitude, float Longitude) Place => (61.5f, 105);
-    protected override int Canvas => 0xC8562E;
+    protected override Fixture Shelter => Campsite.Tent(0xC8562E, snowy: true);
 
     public override IReadOnlyList<Habitat> Habitats { get; } =
     [

@@ -1,5 +1,6 @@
 using Stillhunt.Content.Maps.Habitats;
 using Stillhunt.Content.Maps.Land;
+using Stillhunt.Content.Models;
 using Stillhunt.Content.Models.Plants;
 using Stillhunt.Content.Models.Props;
 using Stillhunt.Content.Sounds;
@@ -16,7 +17,7 @@ public sealed class Sweden : HuntingMap
 
     public override int Level => 3;
     public override (float Latitude, float Longitude) Place => (62.4f, 15.2f);
-    protected override int Canvas => 0xD99A3C;
+    protected override Fixture Shelter => Campsite.LeanTo;
 
     public override IReadOnlyList<Habitat> Habitats { get; } =
     [

@@ -20,10 +20,22 @@ public static class Campsite
         .Lathe(new(3.4f, 0, 0.4f), [new(1, 0), new(1.25f, 1.1f), new(1.25f, 2), new(1, 3.1f)], 8, Carpentry.Timber)
         .Standing(SeenWithin).Blocking(new(1.4f, 1.5f, 0), new Vector3(6.4f, 3, 2.5f));
 
-    /// <summary>A ridge tent, open toward +z.</summary>
-    public static Fixture Tent(int canvas) => Growth.Kept((nameof(Tent), canvas), () => BuildTent(canvas));
+    const float LeanToScale = 1.4f;
 
-    static Fixture BuildTent(int canvas)
+    static readonly Color Snow = Color.Hex(0xE8ECF4);
+
+    /// <summary>A ridge tent, open toward +z.</summary>
+    /// <param name="snowy">With snow lying on the upper part of its roof.</param>
+    public static Fixture Tent(int canvas, bool snowy = false) =>
+        Growth.Kept((nameof(Tent), canvas, snowy), () => BuildTent(canvas, snowy));
+
+    /// <summary>A low tent of woven hair on poles, open toward +z, with a rug before it.</summary>
+    public static Fixture HairTent(int rug) => Growth.Kept((nameof(HairTent), rug), () => BuildHairTent(rug));
+
+    /// <summary>A shelter of logs with one sloping roof, open toward +z.</summary>
+    public static Fixture LeanTo { get; } = BuildLeanTo();
+
+    static Fixture BuildTent(int canvas, bool snowy)
     {
         var cloth = Color.Hex(canvas);
         var mesh = new MeshBuilder()
@@ -43,7 +55,95 @@ public static class Campsite
             }
         }
 
+        // Snow lies on the upper half of the roof, and its lower edge has slipped unevenly.
+        for (var drift = 0; snowy && drift < 4; drift++)
+        {
+            var share = 0.36f + 0.14f * Noise.Hash(drift, 0, canvas);
+            mesh.Roof(new(0, 7.8f - 6.1f * share + 0.16f, (drift - 1.5f) * 3.15f), new(10.6f * share, 6.1f * share, 3.2f), 0.18f, Snow, boards: 1);
+        }
+
         return mesh.Standing().Blocking(Vector3.Up * 2.5f, new Vector3(8.6f, 5, 11));
+    }
+
+    static Fixture BuildHairTent(int rug)
+    {
+        var (mesh, weave, dark) = (new MeshBuilder(), Color.Hex(0x4A3D33), Color.Hex(0x2E2620));
+        // The roof sags between its poles: high along the middle, low at the sides and the back.
+        foreach (var side in (int[])[-1, 1])
+        {
+            for (var strip = 0; strip < 3; strip++)
+            {
+                var (inner, outer) = (strip / 3f, (strip + 1) / 3f);
+                var cloth = strip == 1 ? Color.Hex(0xB59B74) : weave.Shaded(1 + strip * 0.08f);
+                mesh.Sheet(cloth, dark, side,
+                    Roof(side * inner * 7, 4), Roof(side * outer * 7, 4), Roof(side * outer * 7, -4), Roof(side * inner * 7, -4));
+            }
+
+            // The back and the sides come down to the ground; the front stays open.
+            mesh.Sheet(weave.Shaded(0.85f), dark, side, Roof(side * 7, -4), new(side * 7.6f, 0, -4.6f), new(side * 7.6f, 0, 1.5f), Roof(side * 7, 1.5f));
+            for (var pole = 0; pole < 3; pole++)
+            {
+                var x = side * pole * 3.5f;
+                mesh.Post(x, 4, Roof(x, 4).Y, 0.12f)
+                    .Rod(Roof(x, 4), new(x * 1.15f, 0, 7.5f), 0.035f, 3, Color.Hex(0xCFC2A4));
+            }
+        }
+
+        mesh.Sheet(weave.Shaded(0.8f), dark, 1, Roof(-7, -4), Roof(0, -4), Roof(7, -4), new(7.6f, 0, -4.6f), new(-7.6f, 0, -4.6f));
+        var colour = Color.Hex(rug);
+        mesh.Block(new(0, 0.05f, 5.6f), new(6, 0.1f, 3.6f), colour)
+            .Block(new(0, 0.06f, 5.6f), new(4.6f, 0.1f, 0.5f), Color.Hex(0xE0B45A))
+            .Block(new(0, 0.06f, 5.6f), new(0.5f, 0.1f, 2.6f), Color.Hex(0xE0B45A));
+        Vector2[] cushions = [new(-2.2f, 4.4f), new(2.3f, 4.6f), new(-1.8f, 1.6f)];
+        foreach (var (number, cushion) in cushions.Index())
+            mesh.Lump(cushion.AtHeight(0.35f), new(0.75f, 0.3f, 0.5f), Grain.Twenty, colour.Shaded(0.8f), number);
+        return mesh.Standing().Blocking(Vector3.Up * 1.6f, new Vector3(14, 3.2f, 8.4f));
+
+        // The roof's underside, which is what the poles hold up.
+        static Vector3 Roof(float x, float z) => new(x, 3.9f - MathF.Abs(x) * 0.1f + z * 0.1f + MathF.Cos(x * 0.9f) * 0.12f, z);
+    }
+
+    static Fixture BuildLeanTo()
+    {
+        var (mesh, logs) = (new MeshBuilder(), Carpentry.OldTimber.Shaded(1.1f));
+        using (mesh.At(Vector3.Zero, scale: LeanToScale))
+        {
+            mesh.Block(new(0, 0.45f, 0.2f), new(7.4f, 0.3f, 4.8f), Carpentry.Timber.Shaded(1.15f));
+            for (var course = 0; course < 5; course++)
+            {
+                var y = 0.3f + course * 0.5f;
+                mesh.Billet(new(-4, y, -2.5f), new(4, y, -2.5f), 0.27f, logs.Shaded(1 + Noise.Hash(course, 0, 3) * 0.12f));
+                foreach (var side in (int[])[-1, 1])
+                {
+                    var front = float.Lerp(2.6f, -1.2f, course / 4f);
+                    mesh.Billet(new(side * 3.8f, y, -2.7f), new(side * 3.8f, y, front), 0.25f,
+                        logs.Shaded(0.95f + Noise.Hash(course, side, 3) * 0.12f));
+                }
+            }
+
+            // One slope of boards, high over the open front and low at the back.
+            var pitch = float.RadiansToDegrees(MathF.Atan2(2.2f, 6));
+            using (mesh.At(new(0, 3.5f, 0), Rotations.FromAngles(-pitch, 0, 0)))
+            {
+                for (var board = 0; board < 8; board++)
+                    mesh.Block(new(board - 3.5f, 0, 0), new(1.02f, 0.16f, 6.6f), Carpentry.Timber.Shaded(0.92f + board % 2 * 0.1f));
+            }
+
+            foreach (var side in (int[])[-1, 1])
+                mesh.Post(side * 3.8f, 2.7f, 4.5f, 0.22f, logs);
+        }
+
+        return mesh.Standing(SeenWithin).Blocking(Vector3.Up * 2, new Vector3(8, 4, 5.6f) * LeanToScale);
+    }
+
+    /// <summary>A sheet of cloth seen from both sides. The points run clockwise from the front when side is 1.</summary>
+    static MeshBuilder Sheet(this MeshBuilder mesh, Color front, Color back, int side, params Vector3[] points)
+    {
+        if (side < 0)
+            Array.Reverse(points);
+        mesh.Face(front, points);
+        Array.Reverse(points);
+        return mesh.Face(back, points);
     }
 
     static MeshBuilder Crate(this MeshBuilder mesh, Vector3 centre, Vector3 size, Color color) => mesh
