@@ -37,11 +37,11 @@ public static class Campsite
 
     static Fixture BuildTent(int canvas, bool snowy)
     {
-        var cloth = Color.Hex(canvas);
+        var (cloth, eaves, roof) = (Color.Hex(canvas), 1.7f, new Vector3(10.6f, 6.1f, 12.4f));
         var mesh = new MeshBuilder()
             .Block(Vector3.Up * 0.5f, new(9.4f, 3.4f, 11), cloth.Shaded(0.9f))
             .Gable(Vector3.Up * 2.2f, new(9.4f, 5.4f, 11), cloth.Shaded(0.9f))
-            .Roof(Vector3.Up * 1.7f, new(10.6f, 6.1f, 12.4f), 0.12f, cloth, boards: 4)
+            .Roof(Vector3.Up * eaves, roof, 0.12f, cloth, boards: 4)
             .Face(Carpentry.Gloom, new(0, 6.8f, 5.55f), new(-2.1f, 0, 5.55f), new(2.1f, 0, 5.55f))
             .Face(cloth.Shaded(1.12f), new(0, 6.8f, 5.6f), new(2.1f, 0, 5.6f), new(3.1f, 1.9f, 6.1f))
             .Face(cloth.Shaded(1.12f), new(0, 6.8f, 5.6f), new(-3.1f, 1.9f, 6.1f), new(-2.1f, 0, 5.6f));
@@ -55,11 +55,12 @@ public static class Campsite
             }
         }
 
-        // Snow lies on the upper half of the roof, and its lower edge has slipped unevenly.
+        // Snow lies on the upper half of the roof, in four drifts whose lower edges have slipped unevenly.
         for (var drift = 0; snowy && drift < 4; drift++)
         {
             var share = 0.36f + 0.14f * Noise.Hash(drift, 0, canvas);
-            mesh.Roof(new(0, 7.8f - 6.1f * share + 0.16f, (drift - 1.5f) * 3.15f), new(10.6f * share, 6.1f * share, 3.2f), 0.18f, Snow, boards: 1);
+            var (along, length) = ((drift - 1.5f) * roof.Z / 4, roof.Z / 4 + 0.1f);
+            mesh.Roof(new(0, eaves + roof.Y * (1 - share) + 0.16f, along), new(roof.X * share, roof.Y * share, length), 0.18f, Snow, boards: 1);
         }
 
         return mesh.Standing().Blocking(Vector3.Up * 2.5f, new Vector3(8.6f, 5, 11));
@@ -90,13 +91,13 @@ public static class Campsite
         }
 
         mesh.Sheet(weave.Shaded(0.8f), dark, 1, Roof(-7, -4), Roof(0, -4), Roof(7, -4), new(7.6f, 0, -4.6f), new(-7.6f, 0, -4.6f));
-        var colour = Color.Hex(rug);
-        mesh.Block(new(0, 0.05f, 5.6f), new(6, 0.1f, 3.6f), colour)
+        var carpet = Color.Hex(rug);
+        mesh.Block(new(0, 0.05f, 5.6f), new(6, 0.1f, 3.6f), carpet)
             .Block(new(0, 0.06f, 5.6f), new(4.6f, 0.1f, 0.5f), Color.Hex(0xE0B45A))
             .Block(new(0, 0.06f, 5.6f), new(0.5f, 0.1f, 2.6f), Color.Hex(0xE0B45A));
         Vector2[] cushions = [new(-2.2f, 4.4f), new(2.3f, 4.6f), new(-1.8f, 1.6f)];
         foreach (var (number, cushion) in cushions.Index())
-            mesh.Lump(cushion.AtHeight(0.35f), new(0.75f, 0.3f, 0.5f), Grain.Twenty, colour.Shaded(0.8f), number);
+            mesh.Lump(cushion.AtHeight(0.35f), new(0.75f, 0.3f, 0.5f), Grain.Twenty, carpet.Shaded(0.8f), number);
         return mesh.Standing().Blocking(Vector3.Up * 1.6f, new Vector3(14, 3.2f, 8.4f));
 
         // The roof's underside, which is what the poles hold up.
