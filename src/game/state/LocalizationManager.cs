@@ -6,6 +6,7 @@ public sealed class LocalizationManager : SingleInstance
     public const string missingTextString = "Localized text not found";
 
     const string English = "localizedText_en.json";
+    const string Arabic = "localizedText_arab.json";
 
     Dictionary<string, string> localizedText = [];
     bool isReady;
@@ -14,7 +15,7 @@ public sealed class LocalizationManager : SingleInstance
     public static IReadOnlyDictionary<string, string> Files { get; } = new Dictionary<string, string>
     {
         ["en"] = English,
-        ["ar"] = "localizedText_arab.json",
+        ["ar"] = Arabic,
         ["fr"] = "localizedText_fra.json",
         ["de"] = "localizedText_de.json",
         ["it"] = "localizedText_ita.json",
@@ -28,11 +29,16 @@ public sealed class LocalizationManager : SingleInstance
 
     public bool GetIsReady() => isReady;
 
-    /// <summary>Ends up ready whatever the files hold, because the loading scene waits for that.</summary>
+    /// <summary>
+    /// Ends up ready whatever the files hold, because the loading scene waits for that. The interface is laid out
+    /// right to left while the texts are Arabic.
+    /// </summary>
     public void LoadLocalizedText()
     {
         var file = Files.GetValueOrDefault(Runtime.Host.Language, English);
-        localizedText = Read(file) ?? (file == English ? null : Read(English)) ?? [];
+        var texts = Read(file);
+        localizedText = texts ?? (file == English ? null : Read(English)) ?? [];
+        Runtime.Ui.ReadsRightToLeft = texts is not null && file == Arabic;
         Log($"Data loaded, dictionary contains: {localizedText.Count} entries");
         isReady = true;
     }
