@@ -1,0 +1,86 @@
+using Stillhunt.Game.State;
+using Stillhunt.Lab;
+using Stillhunt.Lab.Shots;
+
+namespace Stillhunt.Tests.Menus;
+
+public class RightToLeftTests
+{
+    static readonly Vector2 Screen = new(1280, 720);
+
+    public static TheoryData<string> Views => [.. MenuView.All.Select(view => view.Name)];
+
+    public static TheoryData<string> LeftToRight => [.. LocalizationManager.Files.Keys.Except(["en", "ar"])];
+
+    [Fact]
+    public void In_Arabic_the_start_button_and_the_settings_change_sides_and_a_panel_closes_at_its_top_left()
+    {
+        var weapons = MenuView.All.Single(view => view.Name == "weapons");
+        using var run = Workbench.Open(SceneName.Menu, weapons.Store, "ar");
+        weapons.Reach(run);
+        run.Runtime.ScreenSize = Screen;
+        run.Frames(1);
+        var middle = run.Runtime.Ui.CanvasSize.X / 2;
+        float X(SceneObject element) => element.Layout.Patch.PointAt(Anchor.Center).X;
+        var (start, settings) = (X(run.Scenes.Named("Start")), X(run.Scenes.Named("Settings")));
+        var header = run.Scenes.Named("Header").Children.ToDictionary(part => part.Name);
+        var (coins, level, title) = (X(header["Coins"].Children[0]), X(header["Level"].Children[0]), X(header["Title"]));
+        var panel = run.Scenes.Named("Equipment panel").Children[0].Layout.Patch;
+        var close = run.Scenes.Named("Close equipment").Layout.Patch.PointAt(Anchor.Center);
+
+        Assert.True(start < middle && settings > middle, $"The start button is at {start}, the settings at {settings}.");
+        Assert.True(coins < level && level < title, $"The coins are at {coins}, the level at {level}, the title at {title}.");
+        Assert.True(close.X - panel.PointAt(Anchor.Left).X < panel.Size.X / 10, $"The close button is at {close}.");
+        Assert.True(panel.PointAt(Anchor.Top).Y - close.Y < panel.Size.Y / 10, $"The close button is at {close}.");
+
+        // A click on its left half is a step back to its start.
+        var slider = run.Click("Close equipment").Click("Settings").Scenes.All<Slider>().First(slider => slider is { IsActive: true, Interactable: true });
+        run.Drag(slider, new(0.5f, 0.5f), new(0.2f, 0.5f));
+        Assert.Equal(slider.Min + 0.8f * (slider.Max - slider.Min), slider.Value, 0.02f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Views))]
+    public void In_Arabic_each_view_of_the_menu_is_the_English_one_seen_in_a_mirror(string view)
+    {
+        var (english, arabic) = (Laid("en", view), Laid("ar", view));
+        var width = Screen.X / Screen.Y * Canvas.Height;
+        Assert.Equal(english.Select(part => part.Path), arabic.Select(part => part.Path));
+        var faults =
+            from pair in english.Zip(arabic)
+            let seen = pair.First with { Min = pair.First.Min with { X = width - pair.First.Max.X }, Max = pair.First.Max with { X = width - pair.First.Min.X }, Mirrored = true }
+            where Vector2.Distance(seen.Min, pair.Second.Min) > 0.01f || Vector2.Distance(seen.Max, pair.Second.Max) > 0.01f
+                || !pair.Second.Mirrored
+            select $"{pair.First.Path} lies at {pair.Second.Min} to {pair.Second.Max}, not {seen.Min} to {seen.Max}";
+        Assert.True(!faults.Any(), string.Join('\n', faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(LeftToRight))]
+    public void In_the_languages_read_left_to_right_every_view_of_the_menu_lies_as_in_English(string language)
+    {
+        foreach (var view in MenuView.All)
+            Assert.Equal(Laid("en", view.Name), Laid(language, view.Name));
+    }
+
+    /// <summary>Each part that is seen, by its place in the scene, and where it lies.</summary>
+    static List<Part> Laid(string language, string name)
+    {
+        var view = MenuView.All.Single(view => view.Name == name);
+        using var run = Workbench.Open(SceneName.Menu, view.Store, language, adjust: view.Connected);
+        view.Reach(run);
+        run.Runtime.ScreenSize = Screen;
+        return [.. run.Frames(2).Runtime.Ui.Arrange().Select(placed => Part.Of(placed))];
+    }
+
+    readonly record struct Part(string Path, Vector2 Min, Vector2 Max, bool Mirrored)
+    {
+        public static Part Of(Placed placed)
+        {
+            Vector2[] corners = [.. new[] { Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopLeft, Anchor.TopRight }
+                .Select(placed.Patch.PointAt)];
+            var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            return new($"{placed.Component.Owner.Path}/{placed.Component.GetType().Name}", min, max, placed.Patch.Mirrored);
+        }
+    }
+}
