@@ -81,7 +81,8 @@ public class MenuLayoutTests
     /// <summary>Where the words of a text are drawn.</summary>
     static Patch InkOf(Text text, Patch patch)
     {
-        var (extent, alignment) = (text.Runtime.Host.TextMeasure.Measure(text.FittedTo(patch.Size)), patch.AsRead(text.Alignment));
+        var extent = text.Runtime.Host.TextMeasure.Measure(text.FittedTo(patch.Size));
+        var alignment = patch.AsRead(text.Alignment);
         return new(patch.PointAt(alignment) - alignment * extent, extent, Matrix3x2.Identity);
     }
 

@@ -24,17 +24,19 @@ public class RightToLeftTests
         float X(SceneObject element) => element.Layout.Patch.PointAt(Anchor.Center).X;
         var (start, settings) = (X(run.Scenes.Named("Start")), X(run.Scenes.Named("Settings")));
         var header = run.Scenes.Named("Header").Children.ToDictionary(part => part.Name);
-        var (coins, level, title) = (X(header["Coins"].Children[0]), X(header["Level"].Children[0]), X(header["Title"]));
+        var (coins, level, title) =
+            (X(header["Coins"].Children[0]), X(header["Level"].Children[0]), X(header["Title"]));
         var panel = run.Scenes.Named("Equipment panel").Children[0].Layout.Patch;
         var close = run.Scenes.Named("Close equipment").Layout.Patch.PointAt(Anchor.Center);
 
-        Assert.True(start < middle && settings > middle, $"The start button is at {start}, the settings at {settings}.");
-        Assert.True(coins < level && level < title, $"The coins are at {coins}, the level at {level}, the title at {title}.");
+        Assert.True(start < middle && settings > middle, $"Start at {start}, settings at {settings}");
+        Assert.True(coins < level && level < title, $"Coins at {coins}, level at {level}, title at {title}");
         Assert.True(close.X - panel.PointAt(Anchor.Left).X < panel.Size.X / 10, $"The close button is at {close}.");
         Assert.True(panel.PointAt(Anchor.Top).Y - close.Y < panel.Size.Y / 10, $"The close button is at {close}.");
 
-        // A click on its left half is a step back to its start.
-        var slider = run.Click("Close equipment").Click("Settings").Scenes.All<Slider>().First(slider => slider is { IsActive: true, Interactable: true });
+        // A press on its left half is near its end.
+        var slider = run.Click("Close equipment").Click("Settings").Scenes.All<Slider>()
+            .First(slider => slider is { IsActive: true, Interactable: true });
         run.Drag(slider, new(0.5f, 0.5f), new(0.2f, 0.5f));
         Assert.Equal(slider.Min + 0.8f * (slider.Max - slider.Min), slider.Value, 0.02f);
     }
@@ -44,13 +46,12 @@ public class RightToLeftTests
     public void In_Arabic_each_view_of_the_menu_is_the_English_one_seen_in_a_mirror(string view)
     {
         var (english, arabic) = (Laid("en", view), Laid("ar", view));
-        var width = Screen.X / Screen.Y * Canvas.Height;
         Assert.Equal(english.Select(part => part.Path), arabic.Select(part => part.Path));
+        var width = Screen.X / Screen.Y * Canvas.Height;
         var faults =
             from pair in english.Zip(arabic)
-            let seen = pair.First with { Min = pair.First.Min with { X = width - pair.First.Max.X }, Max = pair.First.Max with { X = width - pair.First.Min.X }, Mirrored = true }
-            where Vector2.Distance(seen.Min, pair.Second.Min) > 0.01f || Vector2.Distance(seen.Max, pair.Second.Max) > 0.01f
-                || !pair.Second.Mirrored
+            let seen = pair.First.SeenInMirror(width)
+            where !pair.Second.Mirrored || !seen.IsNear(pair.Second)
             select $"{pair.First.Path} lies at {pair.Second.Min} to {pair.Second.Max}, not {seen.Min} to {seen.Max}";
         Assert.True(!faults.Any(), string.Join('\n', faults));
     }
@@ -70,17 +71,27 @@ public class RightToLeftTests
         using var run = Workbench.Open(SceneName.Menu, view.Store, language, adjust: view.Connected);
         view.Reach(run);
         run.Runtime.ScreenSize = Screen;
-        return [.. run.Frames(2).Runtime.Ui.Arrange().Select(placed => Part.Of(placed))];
+        return [.. run.Frames(2).Runtime.Ui.Arrange().Select(Part.Of)];
     }
 
+    /// <param name="Min">The lower left corner on the canvas.</param>
+    /// <param name="Max">The upper right corner.</param>
     readonly record struct Part(string Path, Vector2 Min, Vector2 Max, bool Mirrored)
     {
+        static readonly Vector2[] Corners = [Anchor.BottomLeft, Anchor.TopRight, Anchor.TopLeft, Anchor.BottomRight];
+
         public static Part Of(Placed placed)
         {
-            Vector2[] corners = [.. new[] { Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopLeft, Anchor.TopRight }
-                .Select(placed.Patch.PointAt)];
+            var (patch, component) = (placed.Patch, placed.Component);
+            Vector2[] corners = [.. Corners.Select(patch.PointAt)];
             var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-            return new($"{placed.Component.Owner.Path}/{placed.Component.GetType().Name}", min, max, placed.Patch.Mirrored);
+            return new($"{component.Owner.Path}/{component.GetType().Name}", min, max, patch.Mirrored);
         }
+
+        public Part SeenInMirror(float width) =>
+            this with { Min = Min with { X = width - Max.X }, Max = Max with { X = width - Min.X }, Mirrored = true };
+
+        public bool IsNear(Part other) =>
+            Vector2.Distance(Min, other.Min) < 0.01f && Vector2.Distance(Max, other.Max) < 0.01f;
     }
 }

@@ -161,8 +161,9 @@ public sealed class InterfaceTests : IDisposable
         var knob = sticks.AddCanvas("Knob").AddElement("Knob").Docked(Anchor.BottomLeft, 0, 0, 60, 60);
 
         Assert.Equal(0.25f, slider.Value, 0.01f);
-        Assert.Equal((1060, 1160), (MathF.Round(fill.PointAt(Anchor.Left).X), MathF.Round(fill.PointAt(Anchor.Right).X)));
-        Assert.Equal((0, 0), (stick.Layout.Patch.PointAt(Anchor.BottomLeft).X, knob.Layout.Patch.PointAt(Anchor.BottomLeft).X));
+        Assert.Equal(new(1060, 1160), Vector2.Round(new(fill.PointAt(Anchor.Left).X, fill.PointAt(Anchor.Right).X)));
+        Assert.Equal(Vector2.Zero, stick.Layout.Patch.PointAt(Anchor.BottomLeft));
+        Assert.Equal(Vector2.Zero, knob.Layout.Patch.PointAt(Anchor.BottomLeft));
     }
 
     [Fact]

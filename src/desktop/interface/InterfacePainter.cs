@@ -33,7 +33,10 @@ sealed class InterfacePainter(
             if (component is Text text)
                 stamps.Add(texts.Stamp(text, patch.AsRead(text.Alignment), quad, patch.Size, tint));
             else if (component is Image image)
-                stamps.Add(Stamp(image, quad, quad.Size.Y / patch.Size.Y, tint, image.TurnsWithReading && patch.Mirrored));
+            {
+                var turned = image.TurnsWithReading && patch.Mirrored;
+                stamps.Add(Stamp(image, quad, quad.Size.Y / patch.Size.Y, tint, turned));
+            }
         }
     }
 

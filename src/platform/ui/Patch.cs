@@ -20,7 +20,7 @@ public readonly record struct Patch(Vector2 Corner, Vector2 Size, Matrix3x2 ToCa
 
     public bool Contains(Vector2 canvasPoint) => ShareAt(canvasPoint) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
 
-    /// <summary>A share of the size as the reader's eye takes it: counted from the right where it is mirrored.</summary>
+    /// <summary>A share of the size as the reader takes it: counted from the right where it is mirrored.</summary>
     public Vector2 AsRead(Vector2 share) => Mirrored ? share with { X = 1 - share.X } : share;
 
     internal static Patch Whole(Vector2 size, bool mirrored) =>
@@ -28,11 +28,10 @@ public readonly record struct Patch(Vector2 Corner, Vector2 Size, Matrix3x2 ToCa
 
     internal static Patch Of(SceneObject element)
     {
-        if (element.Find<Canvas>() is { } canvas)
-            return Whole(canvas.Size, canvas.IsMirrored);
-        if (element.Parent is null)
-            return Whole(element.Runtime?.Ui.CanvasSize ?? throw new InvalidOperationException($"{element} is in no scene."), false);
-        return Of(element.Parent).Holding(element);
+        var ui = element.Runtime?.Ui ?? throw new InvalidOperationException($"{element} is in no scene.");
+        return element.Find<Canvas>() is { } canvas ? Whole(ui.CanvasSize, canvas.IsMirrored)
+            : element.Parent is { } parent ? Of(parent).Holding(element)
+            : Whole(ui.CanvasSize, false);
     }
 
     internal Patch Holding(SceneObject child)
