@@ -1,3 +1,4 @@
+using Stillhunt.Game.Menus;
 using Stillhunt.Game.State;
 using Stillhunt.Lab;
 using Stillhunt.Lab.Shots;
@@ -62,6 +63,32 @@ public class RightToLeftTests
     {
         foreach (var view in MenuView.All)
             Assert.Equal(Laid("en", view.Name), Laid(language, view.Name));
+    }
+
+    [Fact]
+    public void In_Arabic_the_world_maps_pins_stay_over_their_grounds_and_a_card_closes_at_its_top_left()
+    {
+        var (english, arabic) = (WorldMap("en"), WorldMap("ar"));
+        Assert.Equal(english.Pins, arabic.Pins);
+        Assert.Equal(english.Card, arabic.Card);
+        Assert.True(english.Close.X > 0.9f && arabic.Close.X < 0.1f, $"{english.Close}, {arabic.Close}");
+        Assert.True(arabic.Close.Y > 0.9f, $"{arabic.Close}");
+    }
+
+    /// <summary>Where the pins lie, where Poland's card lies, and where its close button is, as a share of it.</summary>
+    static (Vector2[] Pins, Vector2 Card, Vector2 Close) WorldMap(string language)
+    {
+        using var run = Workbench.Open(SceneName.Lodge, language: language);
+        run.Runtime.ScreenSize = Screen;
+        run.Scenes.Named("World map").Show();
+        var points = run.Frames(1).Scenes.All<Point>();
+        var poland = points.Single(point => point.sceneName == SceneName.Poland);
+        poland.ShowPopup();
+        run.Frames(1);
+        var card = poland.popUP.Layout.Patch;
+        var close = card.ShareAt(poland.popUP.Owner.Children.Single(child => child.Name == "Close card").Layout.Patch.PointAt(Anchor.Center));
+        return ([.. points.Select(point => Vector2.Round(point.icon.Layout.CanvasPosition))],
+            Vector2.Round(poland.popUP.Layout.CanvasPosition), close);
     }
 
     /// <summary>Each part that is seen, by its place in the scene, and where it lies.</summary>

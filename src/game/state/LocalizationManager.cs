@@ -8,6 +8,9 @@ public sealed class LocalizationManager : SingleInstance
     const string English = "localizedText_en.json";
     const string Arabic = "localizedText_arab.json";
 
+    /// <summary>The files of the languages that are read from right to left.</summary>
+    static readonly string[] RightToLeft = [Arabic];
+
     Dictionary<string, string> localizedText = [];
     bool isReady;
 
@@ -31,14 +34,14 @@ public sealed class LocalizationManager : SingleInstance
 
     /// <summary>
     /// Ends up ready whatever the files hold, because the loading scene waits for that. The interface is laid out
-    /// right to left while the texts are Arabic.
+    /// right to left while the texts are in a language read that way.
     /// </summary>
     public void LoadLocalizedText()
     {
         var file = Files.GetValueOrDefault(Runtime.Host.Language, English);
         var texts = Read(file);
         localizedText = texts ?? (file == English ? null : Read(English)) ?? [];
-        Runtime.Ui.ReadsRightToLeft = texts is not null && file == Arabic;
+        Runtime.Ui.ReadsRightToLeft = texts is not null && RightToLeft.Contains(file);
         Log($"Data loaded, dictionary contains: {localizedText.Count} entries");
         isReady = true;
     }

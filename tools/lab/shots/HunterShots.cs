@@ -19,10 +19,15 @@ sealed class HunterShots : IShotList
         Of("ammunition", player => player.Tap(Key.Q)),
         Of("settings", player => player.Tap(Key.Escape)),
         Of("settings-narrow", player => player.Tap(Key.Escape), size: Narrow, language: "ru"),
+        Of("settings-arabic", player => player.Tap(Key.Escape), language: "ar"),
+        Of("ammunition-arabic", player => player.Tap(Key.Q), language: "ar"),
         Of("map", player => player.Tap(Key.M)),
         Of("binoculars", player => player.Face(FarButt).Tap(Key.B).Wait(0.1).Tap(Key.WheelUp).Wait(1.5)),
         Of("notice", player => Doing(player, () => player.Gun.Ledger.level.IncreaceCurrentValue(Expirience.levels[1]))),
+        Of("notice-arabic", player => Doing(player, () => player.Gun.Ledger.level.IncreaceCurrentValue(Expirience.levels[1])),
+            language: "ar"),
         Of("death", player => Doing(player, player.Gun.moveScript.Fade).Wait(2.5)),
+        Of("death-arabic", player => Doing(player, player.Gun.moveScript.Fade).Wait(2.5), language: "ar"),
         .. new[] { Snipe_223.name, Snipe_308.name, Snipe_338.name }
             .Select(rifle => Of(rifle, player => player.ShootAt(FarButt).Wait(0.7), rifle)),
     ];
