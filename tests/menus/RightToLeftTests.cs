@@ -75,7 +75,7 @@ public class RightToLeftTests
         Assert.True(arabic.Close.Y > 0.9f, $"{arabic.Close}");
     }
 
-    /// <summary>Where the pins lie, where Poland's card lies, and where its close button is, as a share of it.</summary>
+    /// <summary>Where the pins lie, where Poland's card lies, and where on the card its close button is.</summary>
     static (Vector2[] Pins, Vector2 Card, Vector2 Close) WorldMap(string language)
     {
         using var run = Workbench.Open(SceneName.Lodge, language: language);
@@ -85,10 +85,10 @@ public class RightToLeftTests
         var poland = points.Single(point => point.sceneName == SceneName.Poland);
         poland.ShowPopup();
         run.Frames(1);
-        var card = poland.popUP.Layout.Patch;
-        var close = card.ShareAt(poland.popUP.Owner.Children.Single(child => child.Name == "Close card").Layout.Patch.PointAt(Anchor.Center));
+        var close = poland.popUP.Owner.Children.Single(child => child.Name == "Close card").Layout.Patch;
+        var closeShare = poland.popUP.Layout.Patch.ShareAt(close.PointAt(Anchor.Center));
         return ([.. points.Select(point => Vector2.Round(point.icon.Layout.CanvasPosition))],
-            Vector2.Round(poland.popUP.Layout.CanvasPosition), close);
+            Vector2.Round(poland.popUP.Layout.CanvasPosition), closeShare);
     }
 
     /// <summary>Each part that is seen, by its place in the scene, and where it lies.</summary>
