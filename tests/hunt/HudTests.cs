@@ -24,6 +24,16 @@ public class HudTests
     }
 
     [Fact]
+    public void Read_right_to_left_the_HUD_and_the_sticks_stay_where_the_thumbs_expect_them()
+    {
+        using var stand = new Stand(Gun_16.name);
+        List<Placed> Laid() => [.. stand.Run.Frames(1).Runtime.Ui.Arrange()];
+        var before = Laid();
+        stand.Run.Runtime.Ui.ReadsRightToLeft = true;
+        Assert.Equal(before, Laid());
+    }
+
+    [Fact]
     public void The_minimap_follows_the_hunter_within_the_map_and_its_button_spreads_it_over_the_screen()
     {
         using var stand = new Stand(Gun_16.name);

@@ -54,11 +54,15 @@ public class MenuLayoutTests
             var canvas = run.Runtime.Ui.CanvasSize;
             Assert.Equal(0.156f * canvas.X, bar.MainButton.Size.X, 0.01f);
 
-            // Each button reaches as far as its face or its words, whichever is wider.
+            // Each button reaches as far as its face or its words, whichever is wider. Read right to left, the
+            // row runs the other way.
+            var buttons = run.Scenes.Named("Bottom bar").AllBelow<Button>();
+            if (run.Runtime.Ui.ReadsRightToLeft)
+                buttons.Reverse();
             float[] edges =
             [
                 0,
-                .. run.Scenes.Named("Bottom bar").AllBelow<Button>().SelectMany(button =>
+                .. buttons.SelectMany(button =>
                 {
                     var parts = button.Owner.AllBelow<Component>().ToHashSet();
                     var reach = (
@@ -78,14 +82,16 @@ public class MenuLayoutTests
     static Patch InkOf(Text text, Patch patch)
     {
         var extent = text.Runtime.Host.TextMeasure.Measure(text.FittedTo(patch.Size));
-        return new(patch.PointAt(text.Alignment) - text.Alignment * extent, extent, Matrix3x2.Identity);
+        var alignment = patch.AsRead(text.Alignment);
+        return new(patch.PointAt(alignment) - alignment * extent, extent, Matrix3x2.Identity);
     }
 
     static string? FaultOf(Text text, Patch patch)
     {
         var wording = text.FittedTo(patch.Size);
         var (extent, canvas) = (text.Runtime.Host.TextMeasure.Measure(wording), text.Runtime.Ui.CanvasSize);
-        var corner = patch.PointAt(text.Alignment) - text.Alignment * extent;
+        var alignment = patch.AsRead(text.Alignment);
+        var corner = patch.PointAt(alignment) - alignment * extent;
         return text.Value == LocalizationManager.missingTextString ? "is untranslated"
             : wording.Size < Math.Min(SmallestLegible, text.Size) ? $"shrinks to {wording.Size}"
             : Vector2.GreaterThanAny(extent, patch.Size) ? "overflows"

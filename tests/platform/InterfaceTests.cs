@@ -126,6 +126,47 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void Read_right_to_left_a_layout_is_turned_round_but_for_what_keeps_its_sides()
+    {
+        run.Runtime.Ui.ReadsRightToLeft = true;
+        var panel = canvas.AddElement("Panel").Docked(Anchor.TopLeft, 20, -80, 400, 200);
+        var dial = panel.AddElement("Dial").At(Anchor.BottomLeft, 100, 50, 60, 60);
+        dial.LocalRotation = Rotations.FromAngles(0, 0, 30);
+        var label = panel.AddLabel("Label").Aligned(Anchor.Left).Filling();
+        var chart = canvas.AddElement("Chart").Docked(Anchor.TopLeft, 20, -400, 400, 200);
+        chart.Layout.KeepsSides = true;
+        var pin = chart.AddElement("Pin").At(Anchor.BottomLeft, 100, 50, 60, 60);
+
+        Assert.Equal(new(1700, 900), Vector2.Round(panel.Layout.Patch.PointAt(Anchor.Center)));
+        Assert.Equal(new(1800, 850), Vector2.Round(dial.Layout.CanvasPosition));
+        // Rolled the other way, as in a mirror.
+        Assert.Equal(new(-26, 15), Vector2.Round(dial.Layout.Patch.PointAt(Anchor.Left) - dial.Layout.CanvasPosition));
+        Assert.Equal(Anchor.Right, label.Layout.Patch.AsRead(label.Alignment));
+        Assert.Equal(new(120, 530), Vector2.Round(pin.Layout.CanvasPosition));
+
+        dial.Layout.CanvasPosition = new(960, 540);
+        Assert.Equal(new(960, 540), Vector2.Round(dial.Layout.CanvasPosition));
+    }
+
+    [Fact]
+    public void Read_right_to_left_a_slider_grows_from_the_right_and_a_canvas_may_keep_its_sides()
+    {
+        run.Runtime.Ui.ReadsRightToLeft = true;
+        var slider = canvas.AddSlider("Slider").At(Anchor.Center, 0, 0, 400, 40);
+        run.Drag(slider, new(0.5f, 0.5f), new(0.75f, 0.5f));
+        var fill = slider.Fill!.Patch;
+        var sticks = run.Scenes.Root.AddCanvas("Sticks");
+        sticks.Get<Canvas>().KeepsSides = true;
+        var stick = sticks.AddElement("Stick").Docked(Anchor.BottomLeft, 0, 0, 300, 300);
+        var knob = sticks.AddCanvas("Knob").AddElement("Knob").Docked(Anchor.BottomLeft, 0, 0, 60, 60);
+
+        Assert.Equal(0.25f, slider.Value, 0.01f);
+        Assert.Equal(new(1060, 1160), Vector2.Round(new(fill.PointAt(Anchor.Left).X, fill.PointAt(Anchor.Right).X)));
+        Assert.Equal(Vector2.Zero, stick.Layout.Patch.PointAt(Anchor.BottomLeft));
+        Assert.Equal(Vector2.Zero, knob.Layout.Patch.PointAt(Anchor.BottomLeft));
+    }
+
+    [Fact]
     public void A_toggle_shows_its_mark_while_it_is_on()
     {
         var toggle = canvas.AddToggle("Toggle", "").At(Anchor.Center, 0, 0, 300, 50);

@@ -25,7 +25,9 @@ sealed class Hud
 
     public Hud(SceneObject root)
     {
+        // The buttons stand where the thumbs expect them, whatever the language.
         Canvas = root.AddCanvas("HUD", Stacking.Hud);
+        Canvas.Get<Canvas>().KeepsSides = true;
         var top = Canvas.AddElement("Top").At(Anchor.Top);
         top.LocalScale = new(LevelBarScale);
         Level = top.AddLevelBar();

@@ -24,7 +24,9 @@ sealed class Sticks
 
     public Sticks(SceneObject root)
     {
+        // The left thumb walks and the right one looks, whatever the language.
         Canvas = root.AddCanvas("Sticks", Stacking.Sticks);
+        Canvas.Get<Canvas>().KeepsSides = true;
         Move = AddPad("Move stick", heldBy: Anchor.Left, from: Anchor.Right).Add(new MoveController());
         Move.Owner.Add(new WalkingKeys());
         Look = AddPad("Look pad", heldBy: Anchor.Right, from: Anchor.Left).Add(new UncertrainJoystick());

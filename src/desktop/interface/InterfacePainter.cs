@@ -31,9 +31,12 @@ sealed class InterfacePainter(
                 continue;
 
             if (component is Text text)
-                stamps.Add(texts.Stamp(text, quad, patch.Size, tint));
+                stamps.Add(texts.Stamp(text, patch.AsRead(text.Alignment), quad, patch.Size, tint));
             else if (component is Image image)
-                stamps.Add(Stamp(image, quad, quad.Size.Y / patch.Size.Y, tint));
+            {
+                var turned = image.TurnsWithReading && patch.Mirrored;
+                stamps.Add(Stamp(image, quad, quad.Size.Y / patch.Size.Y, tint, turned));
+            }
         }
     }
 
@@ -57,7 +60,7 @@ sealed class InterfacePainter(
         _ => Color.Clear,
     };
 
-    Stamp Stamp(Image image, Quad quad, float scale, Color tint)
+    Stamp Stamp(Image image, Quad quad, float scale, Color tint, bool turned)
     {
         if (image.Picture is Plate plate)
         {
@@ -82,6 +85,10 @@ sealed class InterfacePainter(
         var stamp = new Stamp(quad.Snapped, tint) { CornerRadius = image.CornerRadius * scale };
         return picture is CameraPicture view
             ? stamp with { Cutout = new(film(image.Runtime, view, quad.Pixels), Coverage.Whole), Seen = new(1, -1) }
-            : stamp with { Cutout = pictures.OnScreen(picture, Vector2.Round(quad.Pixels / seen)), Seen = seen };
+            : stamp with
+            {
+                Cutout = pictures.OnScreen(picture, Vector2.Round(quad.Pixels / seen)),
+                Seen = turned ? seen with { X = -seen.X } : seen,
+            };
     }
 }

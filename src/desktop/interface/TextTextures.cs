@@ -28,15 +28,16 @@ sealed class TextTextures : IDisposable
         cache = new(KeptFrames, Draw);
     }
 
+    /// <param name="alignment">The point of the room that the words keep to, as they are read.</param>
     /// <param name="room">The element's rectangle in the window.</param>
     /// <param name="roomSize">The same in canvas pixels.</param>
-    public Stamp Stamp(Text text, Quad room, Vector2 roomSize, Color tint)
+    public Stamp Stamp(Text text, Vector2 alignment, Quad room, Vector2 roomSize, Color tint)
     {
         // Rounded, so that the last digits of a moving element's size do not draw it anew.
         var scale = MathF.Round(room.Size.Y / roomSize.Y, 3);
-        var (cutout, side, margin) = cache[new(text.FittedTo(roomSize), text.Alignment.X, scale, text.HasShadow)];
+        var (cutout, side, margin) = cache[new(text.FittedTo(roomSize), alignment.X, scale, text.HasShadow)];
         var block = (cutout.Texture.Size - new Vector2(2 * margin)) / (roomSize * room.Size.Y / roomSize.Y);
-        return new(room.Part(block, new(side, text.Alignment.Y)).Grown(margin).Snapped, tint) { Cutout = cutout };
+        return new(room.Part(block, new(side, alignment.Y)).Grown(margin).Snapped, tint) { Cutout = cutout };
     }
 
     public void EndFrame() => cache.EndFrame();

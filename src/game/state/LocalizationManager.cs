@@ -6,6 +6,10 @@ public sealed class LocalizationManager : SingleInstance
     public const string missingTextString = "Localized text not found";
 
     const string English = "localizedText_en.json";
+    const string Arabic = "localizedText_arab.json";
+
+    /// <summary>The files of the languages that are read from right to left.</summary>
+    static readonly string[] RightToLeft = [Arabic];
 
     Dictionary<string, string> localizedText = [];
     bool isReady;
@@ -14,7 +18,7 @@ public sealed class LocalizationManager : SingleInstance
     public static IReadOnlyDictionary<string, string> Files { get; } = new Dictionary<string, string>
     {
         ["en"] = English,
-        ["ar"] = "localizedText_arab.json",
+        ["ar"] = Arabic,
         ["fr"] = "localizedText_fra.json",
         ["de"] = "localizedText_de.json",
         ["it"] = "localizedText_ita.json",
@@ -28,11 +32,16 @@ public sealed class LocalizationManager : SingleInstance
 
     public bool GetIsReady() => isReady;
 
-    /// <summary>Ends up ready whatever the files hold, because the loading scene waits for that.</summary>
+    /// <summary>
+    /// Ends up ready whatever the files hold, because the loading scene waits for that. The interface is laid out
+    /// right to left while the texts are in a language read that way.
+    /// </summary>
     public void LoadLocalizedText()
     {
         var file = Files.GetValueOrDefault(Runtime.Host.Language, English);
-        localizedText = Read(file) ?? (file == English ? null : Read(English)) ?? [];
+        var texts = Read(file);
+        localizedText = texts ?? (file == English ? null : Read(English)) ?? [];
+        Runtime.Ui.ReadsRightToLeft = texts is not null && RightToLeft.Contains(file);
         Log($"Data loaded, dictionary contains: {localizedText.Count} entries");
         isReady = true;
     }

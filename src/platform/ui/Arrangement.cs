@@ -23,7 +23,7 @@ sealed class Arrangement
 
         placed.Clear();
         foreach (var canvas in sorted)
-            Add(canvas.Owner, Patch.Whole(size), 1, true);
+            Add(canvas.Owner, Patch.Whole(size, canvas.IsMirrored), 1, true);
         return placed;
     }
 

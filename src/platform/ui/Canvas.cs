@@ -14,6 +14,17 @@ public sealed class Canvas : Component
 
     public Vector2 Size => Runtime.Ui.CanvasSize;
 
+    /// <summary>
+    /// Whether it is laid out left to right even where the language is read right to left: for what stands where
+    /// the hands or the eyes expect it whatever the language, such as the hunt's buttons. A canvas below it keeps
+    /// its sides too.
+    /// </summary>
+    public bool KeepsSides { get; set; }
+
+    /// <summary>Whether its layouts are turned round, left for right, for a language read right to left.</summary>
+    public bool IsMirrored =>
+        Runtime.Ui.ReadsRightToLeft && !KeepsSides && Owner.Parent?.FindAbove<Canvas>() is not { IsMirrored: false };
+
     protected internal override void OnEnabled() => Runtime.Ui.Canvases.Add(this);
 
     protected internal override void OnDisabled() => Runtime.Ui.Canvases.Remove(this);

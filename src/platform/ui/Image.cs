@@ -25,6 +25,12 @@ public sealed class Image : Component
 
     public PictureFit Fit { get; set; }
 
+    /// <summary>
+    /// Whether it is drawn turned round, left for right, where the layout is mirrored: for a sign that points along
+    /// the line of reading, such as an arrow to the next. Other pictures are drawn as they are.
+    /// </summary>
+    public bool TurnsWithReading { get; set; }
+
     public float CornerRadius { get; set; }
 
     /// <summary>Whether it keeps pointers from what lies under it. They go to the nearest listener above it.</summary>

@@ -16,6 +16,12 @@ public sealed class Layout : Component
     /// <summary>Where the anchors lie apart, this is added to the span between them.</summary>
     public Vector2 Size { get; set; }
 
+    /// <summary>
+    /// Whether it and all that is in it stay as they are laid out where the language is read right to left: for
+    /// a picture made of parts, a map, or the keys of a keyboard, whose left is the left whatever the language.
+    /// </summary>
+    public bool KeepsSides { get; set; }
+
     /// <summary>The rectangle as it now is on the canvas.</summary>
     public Patch Patch => Patch.Of(Owner);
 
@@ -26,7 +32,8 @@ public sealed class Layout : Component
         set
         {
             var parent = Patch.Of(Owner.Parent!);
-            Position += parent.ToLocal(value) - parent.ToLocal(CanvasPosition);
+            var shift = parent.ToLocal(value) - parent.ToLocal(CanvasPosition);
+            Position += parent.Mirrored && !KeepsSides ? shift with { X = -shift.X } : shift;
         }
     }
 

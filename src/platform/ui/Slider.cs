@@ -1,6 +1,9 @@
 namespace Stillhunt.Platform.Ui;
 
-/// <summary>A value along its element's width. One that is not interactable is a progress bar.</summary>
+/// <summary>
+/// A value along its element's width, which grows from the side where reading begins. One that is not interactable
+/// is a progress bar.
+/// </summary>
 public sealed class Slider : Component, IPointerListener
 {
     float value;
@@ -49,6 +52,9 @@ public sealed class Slider : Component, IPointerListener
     float Held(float wanted) =>
         float.IsNaN(wanted) ? Min : Math.Max(Min, Math.Min(Max, WholeNumbers ? MathF.Round(wanted) : wanted));
 
-    void Follow(PointerEvent pointer) =>
-        Value = float.Lerp(Min, Max, Patch.Of(Owner).ShareAt(Runtime.Ui.ToCanvas(pointer.Position)).X);
+    void Follow(PointerEvent pointer)
+    {
+        var patch = Patch.Of(Owner);
+        Value = float.Lerp(Min, Max, patch.AsRead(patch.ShareAt(Runtime.Ui.ToCanvas(pointer.Position))).X);
+    }
 }

@@ -14,7 +14,10 @@ public sealed class Text : Component
     public bool Bold { get; set; }
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>The <see cref="Anchor"/> of the rectangle that the words keep to.</summary>
+    /// <summary>
+    /// The <see cref="Anchor"/> of the rectangle that the words keep to, where the language is read left to right;
+    /// in a mirrored rectangle they keep to the other side.
+    /// </summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
     /// <summary>Whether long lines break between words.</summary>

@@ -18,6 +18,12 @@ public sealed class UiSystem
 
     public Vector2 CanvasSize => new(runtime.ScreenSize.X / Scale, Canvas.Height);
 
+    /// <summary>
+    /// Whether the language is read right to left. Every layout is then turned round, left for right, but for the
+    /// canvases and elements that keep their sides.
+    /// </summary>
+    public bool ReadsRightToLeft { get; set; }
+
     internal List<Canvas> Canvases { get; } = [];
     internal Component? Hovered { get; private set; }
 

@@ -19,10 +19,14 @@ sealed class HunterShots : IShotList
         Of("ammunition", player => player.Tap(Key.Q)),
         Of("settings", player => player.Tap(Key.Escape)),
         Of("settings-narrow", player => player.Tap(Key.Escape), size: Narrow, language: "ru"),
+        Of("settings-arabic", player => player.Tap(Key.Escape), language: "ar"),
+        Of("ammunition-arabic", player => player.Tap(Key.Q), language: "ar"),
         Of("map", player => player.Tap(Key.M)),
         Of("binoculars", player => player.Face(FarButt).Tap(Key.B).Wait(0.1).Tap(Key.WheelUp).Wait(1.5)),
-        Of("notice", player => Doing(player, () => player.Gun.Ledger.level.IncreaceCurrentValue(Expirience.levels[1]))),
+        Of("notice", RiseALevel),
+        Of("notice-arabic", RiseALevel, language: "ar"),
         Of("death", player => Doing(player, player.Gun.moveScript.Fade).Wait(2.5)),
+        Of("death-arabic", player => Doing(player, player.Gun.moveScript.Fade).Wait(2.5), language: "ar"),
         .. new[] { Snipe_223.name, Snipe_308.name, Snipe_338.name }
             .Select(rifle => Of(rifle, player => player.ShootAt(FarButt).Wait(0.7), rifle)),
     ];
@@ -39,6 +43,9 @@ sealed class HunterShots : IShotList
         player.Run.Scenes.Named("Sit").IsShown = player.Run.Scenes.Named("Decoy").IsShown = true;
         player.Run.Runtime.Single<ScoreManager>().AddScoreWound(Expirience.WoundPenalty(Species.Deer));
     }).Wait(0.5);
+
+    static Player RiseALevel(Player player) =>
+        Doing(player, () => player.Gun.Ledger.level.IncreaceCurrentValue(Expirience.levels[1]));
 
     static Player Doing(Player player, Action staging)
     {

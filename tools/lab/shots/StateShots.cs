@@ -3,21 +3,25 @@ using Stillhunt.Game.State;
 
 namespace Stillhunt.Lab.Shots;
 
-/// <summary>The loading screen half way, and the level bar and counters with all that they can show.</summary>
+/// <summary>The loading screen in English and Arabic, six tenths of the way, and the level bar and counters with all that they can show.</summary>
 sealed class StateShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("loading", studio =>
-        {
-            using var run = studio.Open(SceneName.Menu).Open(SceneName.Loading);
-            run.Scenes.All<LoadingScenes>().Single().SetProgress(0.6f);
-            return studio.Photograph(run);
-        }),
+        Loading("loading", "en"),
+        Loading("loading-arabic", "ar"),
         new("level-bar", studio => studio.Photograph(SceneName.Menu, ShowAll, StoreProgress)),
         new("level-bar-arabic", studio =>
             studio.Photograph(SceneName.Menu, ShowAll, StoreProgress, "ar", new(960, 720))),
     ];
+
+    /// <summary>Six tenths of the way, which fills from the side where its language begins to read.</summary>
+    static Shot Loading(string name, string language) => new(name, studio =>
+    {
+        using var run = studio.Open(SceneName.Menu, language: language).Open(SceneName.Loading);
+        run.Scenes.All<LoadingScenes>().Single().SetProgress(0.6f);
+        return studio.Photograph(run);
+    });
 
     static void StoreProgress(Preferences stored)
     {

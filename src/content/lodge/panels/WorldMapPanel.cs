@@ -77,6 +77,7 @@ static class WorldMapPanel
         var spot = canvas.AddElement(map.Name).Filling();
         var marker = spot.AddButton("Pin", Pin).Docked(Anchor.BottomLeft, 0, 0, PinSize, PinSize);
         marker.Layout.Pivot = new(0.5f, 0.02f);
+        marker.Layout.KeepsSides = true;
         marker.Owner.AddLabel("Name", size: Theme.NoteSize).Localized(map.Name).InBold().Shadowed()
             .At(HasNeighbourAbove(map) ? Anchor.Bottom : Anchor.Top, 0, HasNeighbourAbove(map) ? -20 : 22, 260, 34);
         var padlock = marker.Owner.AddImage("Lock", Theme.KeyCap, fit: PictureFit.Stretch).At(Anchor.TopRight, 6, -2, 34, 34);

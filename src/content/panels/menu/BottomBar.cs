@@ -63,7 +63,10 @@ sealed class BottomBar
         Start = Root.AddTextButton("Start", "", face: Theme.AccentFace).Docked(Anchor.Right, -Margin);
         Start.Caption.Size = Theme.HeadingSize;
         Start.Caption.Layout.Place(-20, 0, -72, 0);
-        StartSigns = new(AddSign("Lock", Icons.Lock), AddSign("Arrow", Icons.Play));
+        var lockSign = AddSign("Lock", Icons.Lock);
+        var arrow = AddSign("Arrow", Icons.Play);
+        arrow.Get<Image>().TurnsWithReading = true;
+        StartSigns = new(lockSign, arrow);
         StartSigns.Lock.Hide();
 
         canvas.Add(new ScalableMenuScript

@@ -47,9 +47,10 @@ static class Carousels
                 .Localized("used");
             var action = state.AddButton("Action", Theme.TintedFace).Filling();
             var caption = action.Owner.AddElement("Title").Filling(28, 0).AddIconAndLabel(Icons.Lock, 44);
-            return new(item, new(action.Face, caption, equipped), action,
-                showcase.AddIconButton("Previous", Icons.Back).Docked(Anchor.Left, 28, 0, ArrowSize, ArrowSize),
-                showcase.AddIconButton("Next", Icons.Next).Docked(Anchor.Right, -28, 0, ArrowSize, ArrowSize));
+            var previous = showcase.AddIconButton("Previous", Icons.Back).Docked(Anchor.Left, 28, 0, ArrowSize, ArrowSize);
+            var next = showcase.AddIconButton("Next", Icons.Next).Docked(Anchor.Right, -28, 0, ArrowSize, ArrowSize);
+            previous.Icon.TurnsWithReading = next.Icon.TurnsWithReading = true;
+            return new(item, new(action.Face, caption, equipped), action, previous, next);
         }
     }
 
