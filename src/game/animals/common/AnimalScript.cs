@@ -15,6 +15,7 @@ public abstract class AnimalScript(string species) : BaseBeastClass, ITouchListe
 
     protected IAnimalContainer container { get; private set; } = null!;
     protected ISpawnScript spawnScript { get; private set; } = null!;
+    /// <summary>The hunter's body, set by the spawner.</summary>
     protected SceneObject player { get; private set; } = null!;
 
     protected Animator anim => field ??= Owner.FindBelow<Animator>()!;
@@ -44,7 +45,8 @@ public abstract class AnimalScript(string species) : BaseBeastClass, ITouchListe
     protected override void BecomeCarcass()
     {
         base.BecomeCarcass();
-        Owner.Get<Collider>().Heed(player.Get<Collider>());
+        if (player is { } hunter)
+            Owner.Get<Collider>().Heed(hunter.Get<Collider>());
     }
 
     /// <summary>Takes away what speed the body has of its own: on a leg the script moves it.</summary>
