@@ -68,13 +68,14 @@ public class HitTests
     }
 
     /// <summary>
-    /// The calf and the fox run through the hunter once they have brushed him, but their carcasses he picks up by
-    /// walking into them, like any other.
+    /// The calf, the fox and the partridge pass through the hunter once they have brushed him, but their carcasses
+    /// he picks up by walking into them, like any other.
     /// </summary>
     [Theory]
     [InlineData(Species.Calf, true)]
     [InlineData(Species.Calf, false)]
     [InlineData(Species.Fox, true)]
+    [InlineData(Species.Partridge, true)]
     [InlineData(Species.Hare, true)]
     public void He_picks_up_a_carcass_by_walking_into_it_whatever_it_did_alive(string species, bool brushedHim)
     {
