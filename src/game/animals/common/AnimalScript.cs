@@ -15,7 +15,6 @@ public abstract class AnimalScript(string species) : BaseBeastClass, ITouchListe
 
     protected IAnimalContainer container { get; private set; } = null!;
     protected ISpawnScript spawnScript { get; private set; } = null!;
-    /// <summary>The hunter's body, set by the spawner.</summary>
     protected SceneObject player { get; private set; } = null!;
 
     protected Animator anim => field ??= Owner.FindBelow<Animator>()!;
