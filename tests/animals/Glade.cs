@@ -1,5 +1,6 @@
 using Stillhunt.Content.Herds;
 using Stillhunt.Content.Maps.Habitats;
+using Stillhunt.Game.Animals.Birds.Fowl;
 using Stillhunt.Game.Animals.Common;
 using Stillhunt.Game.Hunt;
 using Stillhunt.Lab.Hunting;
@@ -20,7 +21,12 @@ sealed class Glade : IDisposable
         var range = new HomeRange(species, size, Practice.Camp.Plan + new Vector2(distance, 0), radius) { Coats = coats };
         Run = TestGame.Play(Build, stored, SceneName, adjust: host => host with { Dice = Dice });
         Spawner = Run.The<AnimalSpawner>();
-        Herd = Spawner is BeastSpawner beasts ? beasts.Herd : ((Game.Animals.Ground.HareSpawnScript)Spawner).Herd;
+        Herd = Spawner switch
+        {
+            BeastSpawner beasts => beasts.Herd,
+            PartridgeSpawnScript partridges => partridges.Herd,
+            _ => ((Game.Animals.Ground.HareSpawnScript)Spawner).Herd,
+        };
 
         void Build(SceneObject root)
         {

@@ -1,5 +1,6 @@
 using Stillhunt.Game.Animals.Common;
 using Stillhunt.Game.State;
+using Stillhunt.Lab.Hunting;
 
 namespace Stillhunt.Tests.Animals;
 
@@ -64,6 +65,30 @@ public class HitTests
         if (kills)
             Assert.Equal(180, hunter.Capsule.Forward.DegreesTo(glade.First.Forward), tolerance: 3f);
         Assert.Equal(isHeard, glade.Tick().First.Find<SoundSource>()?.IsPlaying == true);
+    }
+
+    /// <summary>
+    /// The calf, the fox and the partridge pass through the hunter once they have brushed him, but their carcasses
+    /// he picks up by walking into them, like any other.
+    /// </summary>
+    [Theory]
+    [InlineData(Species.Calf, true)]
+    [InlineData(Species.Calf, false)]
+    [InlineData(Species.Fox, true)]
+    [InlineData(Species.Partridge, true)]
+    [InlineData(Species.Hare, true)]
+    public void He_picks_up_a_carcass_by_walking_into_it_whatever_it_did_alive(string species, bool brushedHim)
+    {
+        using var glade = new Glade(species).Tick();
+        if (brushedHim)
+            glade.Put(0.5f).Run.Frames(2);
+        var carcass = glade.Put(10).Kill().First;
+        glade.Run.Frames(2);
+        Assert.True(carcass.IsShown);
+
+        new Player(glade.Run).WalkTo(carcass.Position.Plan, withinSeconds: 3);
+        Assert.False(carcass.IsShown);
+        Assert.Equal(0, glade.Spawner.Alive);
     }
 
     [Theory]

@@ -61,6 +61,40 @@ public class FlightTests
         Assert.Equal(Enumerable.Repeat(energy, rays - 1), around.Hits.Select(hit => hit.Energy));
     }
 
+    /// <summary>
+    /// Where each pellet starts, to the right of the middle ray and above it, in shares of the step's spread. A small
+    /// box waits on each one's line, and on no other: every box is struck once, by its own pellet.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(2, 7)]
+    [InlineData(3, 4)]
+    public void Each_pellet_starts_at_its_own_place_in_the_pattern_around_the_middle_ray(int choice, int rays)
+    {
+        (float Right, float Up)[] pattern =
+        [
+            (0, 0), (0, 1 / 2f), (-1 / 3.4f, -1 / 2.8f), (1 / 3.4f, -1 / 2.8f), (0, -1),
+            (-1 / 1.7f, 1 / 2f), (1 / 1.7f, 1 / 2f), (-1 / 1.7f, -1 / 2f), (1 / 1.7f, -1 / 2f), (0, 1),
+        ];
+        const float Heading = 30;
+        using var stand = new Stand("gun_12_h");
+        stand.Player.ChooseAmmunition(choice);
+        stand.Ready().Player.Face(stand.Ahead(8, Heading));
+
+        var (eye, spread) = (stand.Player.Eye, stand.Gun.equipedBullet.getR(0));
+        var boxes = pattern.Take(rays).Select(place =>
+        {
+            var centre = eye.Position + eye.Forward * 8
+                + (stand.Player.Capsule.Right * place.Right + Vector3.Up * place.Up) * spread;
+            var box = Butt.Add(stand.Run.Scenes.Root, centre, new(0.06f, 0.06f, 0.5f));
+            box.Owner.Rotation = Rotations.Looking(eye.Forward);
+            return box;
+        }).ToList();
+        stand.Player.Fire().Wait(0.5);
+
+        Assert.Equal(Enumerable.Repeat(1, rays), boxes.Select(box => box.Hits.Count));
+    }
+
     [Fact]
     public void A_shot_flies_on_through_what_it_strikes_and_can_kill_twice()
     {

@@ -71,6 +71,58 @@ public class HudTests
         Assert.Null(stand.Run.Preferences.Float(Global.PARAMETER_MOUSE_LENGTH));
     }
 
+    /// <summary>
+    /// Each of the three rows for looking and running shows the value stored under its own key, which the hunter has
+    /// had since the hunt began, and stores and hands on a change under that key alone.
+    /// </summary>
+    [Theory]
+    [InlineData("look_sensitivity", Global.PARAMETER_CAMERA_SENSITIVITY, 2.5f, 0.5f)]
+    [InlineData("look_speed_up", Global.PARAMETER_MOUSE_LENGTH, 3, 5.5f)]
+    [InlineData("run_zone", Global.PARAMETER_RUN_LONG_VECTOR, 20, 60)]
+    public void Each_camera_slider_starts_at_its_stored_value_and_stores_and_applies_a_change_under_its_own_key(
+        string row, string key, float stored, float changed)
+    {
+        var untouched = new Dictionary<string, float>
+        {
+            [Global.PARAMETER_CAMERA_SENSITIVITY] = 1.5f,
+            [Global.PARAMETER_MOUSE_LENGTH] = 2,
+            [Global.PARAMETER_RUN_LONG_VECTOR] = 40,
+        };
+        var keys = untouched.Keys;
+        using var stand = new Stand(Gun_16.name, stored: preferences =>
+        {
+            foreach (var other in keys)
+                preferences.Set(other, other == key ? stored : untouched[other]);
+        });
+        Assert.True(Applies(stored));
+
+        stand.Player.Tap(Key.Escape);
+        var slider = stand.Run.Scenes.All<Slider>().Single(slider => slider.IsActive && slider.Owner.Name == row);
+        Assert.Equal(stored, slider.Value);
+        slider.Value = changed;
+        stand.Player.Tap(Key.Escape);
+
+        Assert.True(Applies(changed));
+        Assert.Equal(keys.Select(other => other == key ? changed : untouched[other]),
+            keys.Select(other => stand.Run.Preferences.Float(other) ?? float.NaN));
+
+        bool Applies(float value) => key switch
+        {
+            Global.PARAMETER_CAMERA_SENSITIVITY => stand.Hunter.Look.sensitivity == value,
+            Global.PARAMETER_MOUSE_LENGTH => stand.Hunter.Look.length == value,
+            _ => !Runs(value - 1) && Runs(value + 1),
+        };
+
+        // A finger a little above the lower left corner, so high up the screen in percent of its height.
+        bool Runs(float percent)
+        {
+            var finger = new Vector2(0.1f, percent / 100) * stand.Run.Runtime.ScreenSize.Y;
+            stand.Run.Point(PointerAction.Press, finger, pointer: 1).Point(PointerAction.Move, finger + Vector2.One, pointer: 1)
+                .Point(PointerAction.Release, finger, pointer: 1);
+            return stand.Hunter.Stick.IsRun();
+        }
+    }
+
     [Theory]
     [InlineData(1, 0, true)]
     [InlineData(1, 1, false)]

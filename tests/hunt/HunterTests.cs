@@ -91,6 +91,31 @@ public class HunterTests
         Assert.Equal(Vector2.Zero, stick.InputDirection);
     }
 
+    /// <summary>
+    /// A finger runs once it is higher up the screen than the run zone's share of the pad, and close enough above
+    /// the lower left corner, whatever the window's height. The stored share replaces the usual 30 %.
+    /// </summary>
+    [Theory]
+    [InlineData(720, null, 0.1f, 0.28f, false)]
+    [InlineData(720, null, 0.1f, 0.32f, true)]
+    [InlineData(1440, null, 0.1f, 0.28f, false)]
+    [InlineData(1440, null, 0.1f, 0.32f, true)]
+    [InlineData(1440, null, 0.25f, 0.32f, false)]
+    [InlineData(360, 60f, 0.1f, 0.58f, false)]
+    [InlineData(360, 60f, 0.1f, 0.62f, true)]
+    [InlineData(2160, 60f, 0.1f, 0.62f, true)]
+    public void The_run_zone_is_the_same_share_of_the_pad_at_every_window_height(
+        int height, float? stored, float across, float up, bool runs)
+    {
+        using var stand = new Stand(Gun_16.name,
+            stored: preferences => { if (stored is { } share) preferences.Set(Global.PARAMETER_RUN_LONG_VECTOR, share); });
+        stand.Run.Runtime.ScreenSize = new(height * 16 / 9f, height);
+        stand.Run.Frames(1);
+        var finger = new Vector2(across, up) * height;
+        stand.Run.Point(PointerAction.Press, finger, pointer: 1).Point(PointerAction.Move, finger + Vector2.One, pointer: 1);
+        Assert.Equal(runs, stand.Hunter.Stick.IsRun());
+    }
+
     [Theory]
     [InlineData(false, false, 6)]
     [InlineData(true, false, 3)]

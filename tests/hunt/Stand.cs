@@ -10,16 +10,17 @@ using Stillhunt.Lab.Hunting;
 namespace Stillhunt.Tests.Hunt;
 
 /// <summary>
-/// The practice ground, with a hunter equipped as the test says, in air that never stirs. He has been told of level 1
-/// already, so that no notice takes the HUD away when a kill raises him to it.
+/// The practice ground, with a hunter equipped as the test says, in air that never stirs unless the test rolls its
+/// own dice. He has been told of level 1 already, so that no notice takes the HUD away when a kill raises him to it.
 /// </summary>
 sealed class Stand : IDisposable
 {
     HunterRig? rig;
 
     /// <param name="build">Adds to the scene, such as spawners for the hunt.</param>
+    /// <param name="dice">In place of the still air.</param>
     public Stand(string weapon, string binocular = Binocular_2.name, Action<Preferences>? stored = null,
-        string scene = "Test", Action<SceneObject, Hunter>? build = null)
+        string scene = "Test", Action<SceneObject, Hunter>? build = null, Dice? dice = null)
     {
         Run = TestGame.Play(
             root =>
@@ -34,7 +35,7 @@ sealed class Stand : IDisposable
                 stored?.Invoke(preferences);
             },
             scene,
-            adjust: host => host with { Dice = new StillAir() });
+            adjust: host => host with { Dice = dice ?? new StillAir() });
         Player = new(Run);
     }
 

@@ -8,6 +8,9 @@ namespace Stillhunt.Game.Hunt;
 /// </summary>
 public abstract class BaseBeastClass : GameComponent, IAnimalMove
 {
+    /// <summary>The shot books a kill on a target that answers no more energy than this.</summary>
+    public const int MostEnergyWhenKilled = 1;
+
     const float AutolootSeconds = 5;
 
     ResultHuntingManager? resultHuntingManager;
@@ -74,13 +77,19 @@ public abstract class BaseBeastClass : GameComponent, IAnimalMove
     public void SaveResultTake() => resultHuntingManager?.SaveDataTake(name);
 
     /// <summary>Marks the death and starts the timed collection, so stop the other routines first.</summary>
-    protected void BecomeCarcass()
+    protected virtual void BecomeCarcass()
     {
         dead = true;
         if (startAutoloot)
             StartRoutine(StartAutoloot());
         startAutoloot = false;
     }
+
+    /// <summary>
+    /// The energy of one that lives on until its hit points are gone: none once it has fallen, and while it lives
+    /// more than the shot books as a kill, even with a single hit point left.
+    /// </summary>
+    protected int EnergyUntilItFalls(int hitPoints) => dead ? 0 : Math.Max(hitPoints, MostEnergyWhenKilled + 1);
 
     /// <summary>Lets a revived animal be hit, and counted, again.</summary>
     protected void BeginLife() => dead = isGetResult = false;

@@ -49,6 +49,13 @@ public abstract class Collider : Component
         (other.ignored ??= []).Add(this);
     }
 
+    /// <summary>From now on the two meet again, if they had been passing through each other.</summary>
+    public void Heed(Collider other)
+    {
+        ignored?.Remove(other);
+        other.ignored?.Remove(this);
+    }
+
     internal bool Meets(Collider other) =>
         other != this && Layer.Meets(other.Layer) && (body is null || body != other.body)
         && ignored?.Contains(other) != true;

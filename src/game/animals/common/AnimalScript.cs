@@ -40,6 +40,14 @@ public abstract class AnimalScript(string species) : BaseBeastClass, ITouchListe
 
     protected override void OnCreated() => name = species;
 
+    // Some run through the hunter while they live, but he must be able to walk into any carcass to pick it up.
+    protected override void BecomeCarcass()
+    {
+        base.BecomeCarcass();
+        if (player is { } hunter)
+            Owner.Get<Collider>().Heed(hunter.Get<Collider>());
+    }
+
     /// <summary>Takes away what speed the body has of its own: on a leg the script moves it.</summary>
     protected void SteadyBody() => (body.Velocity, body.Drag) = (Vector3.Zero, WalkingDrag);
 

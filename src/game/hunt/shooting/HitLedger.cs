@@ -6,7 +6,6 @@ namespace Stillhunt.Game.Hunt.Shooting;
 /// <summary>Hands a hit to its target and books what comes of it: the wound, or the kill and its experience.</summary>
 public sealed class HitLedger : GameComponent
 {
-    const int MostEnergyWhenKilled = 1;
     const float PopupSeconds = 2;
 
     /// <summary>The experience popup.</summary>
@@ -27,7 +26,7 @@ public sealed class HitLedger : GameComponent
         target.ActivateAutoloot();
         struck.Send(Impact.Message, impact);
 
-        var isKilled = target.getEnergy() <= MostEnergyWhenKilled;
+        var isKilled = target.getEnergy() <= BaseBeastClass.MostEnergyWhenKilled;
         if (target is BaseBeastClass { isInjure: true } wounded)
             BookWound(wounded, isKilled);
         if (isKilled)

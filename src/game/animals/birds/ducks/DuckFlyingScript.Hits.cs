@@ -9,6 +9,9 @@ public sealed partial class DuckFlyingScript : ITriggerListener
 
     static readonly Box DeadBox = new(new(0, 0.1f, 0), new(0.5f, 0.3f, 0.5f));
 
+    /// <summary>A hit that leaves it hit points lets it fly on, and is no kill.</summary>
+    public override int getEnergy() => EnergyUntilItFalls(container.HitPoint);
+
     [Message]
     public void KillBirdWithForce(Impact impact)
     {

@@ -32,6 +32,9 @@ public abstract class FlyingScript(string species) : AnimalScript(species)
 
     public void setName(string species) => name = species;
 
+    /// <summary>A hit that leaves it hit points lets it fly on, and is no kill.</summary>
+    public override int getEnergy() => EnergyUntilItFalls(container.HitPoint);
+
     protected override void OnEnabled() => anim.SetFloat("IdleAgitated", AgitationLevel);
 
     [Message]
