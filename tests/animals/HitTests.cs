@@ -16,7 +16,7 @@ public class HitTests
     [InlineData(Species.Bear, 500, 1900, true)]
     [InlineData(Species.Wolf, 500, 100, false)]
     [InlineData(Species.Fox, 1, 79, false)]
-    [InlineData(Species.Hare, 49, 0, false)]
+    [InlineData(Species.Hare, 49, 2, false)]
     public void A_survived_hit_leaves_this_much_to_tell_the_shot(string species, int energy, int told, bool wounded)
     {
         using var glade = new Glade(species).Tick().Hit(energy);

@@ -5,8 +5,8 @@ using Stillhunt.Game.State;
 namespace Stillhunt.Game.Animals.Ground;
 
 /// <summary>
-/// The hare: it goes straight from point to point, and calms down at the end of every leg. It does not tell the
-/// shot its hit points, so every hit counts as a kill.
+/// The hare: it goes straight from point to point, and calms down at the end of every leg. A hit that leaves it hit
+/// points sends it running, and is no kill.
 /// </summary>
 public sealed class BeastMoveScript() : AnimalScript(Species.Hare)
 {
@@ -26,6 +26,8 @@ public sealed class BeastMoveScript() : AnimalScript(Species.Hare)
     public float speed { get; private set; } = WalkSpeed;
 
     HareContainer Record => (HareContainer)container;
+
+    public override int getEnergy() => EnergyUntilItFalls(container.HitPoint);
 
     [Message]
     public IEnumerable<Wait> MoveToTarget(Vector3 target)
