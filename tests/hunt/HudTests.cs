@@ -41,6 +41,22 @@ public class HudTests
         Assert.Equal(stand.Player.Capsule.Position.Y + 500, minimap.Owner.Position.Y, 0.001f);
     }
 
+    [Theory]
+    [InlineData(SceneName.Range)]
+    [InlineData(SceneName.Kuwait)]
+    public void The_minimap_sees_the_hunters_arrow_in_the_corner_and_spread_out(string scene)
+    {
+        using var run = TestGame.Open(scene).Frames(1);
+        var minimap = run.The<MiniMapCamera>();
+        var arrow = minimap.myPersonage.Children.Single(child => child.Name == "Map arrow");
+        foreach (var spread in (bool[])[false, true])
+        {
+            Assert.Equal(spread, minimap.isScale);
+            Assert.InRange(arrow.Position.Y, minimap.myPersonage.Position.Y, minimap.Owner.Position.Y - minimap.Owner.Get<Camera>().Near);
+            run.Tap(Key.M).Frames(1);
+        }
+    }
+
     [Fact]
     public void The_settings_over_the_hunt_store_their_values_act_at_once_and_give_the_HUD_back()
     {
