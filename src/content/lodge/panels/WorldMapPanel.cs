@@ -54,12 +54,17 @@ static class WorldMapPanel
 
     static readonly Color Line = Theme.Paper with { A = 0.3f };
 
+    static readonly Plate OpenSea = new(Color.Hex(0x1A2A32));
+
     /// <returns>The map's canvas, its close button, and what closes every card at once.</returns>
     public static (SceneObject Canvas, Button Close, ClosePopup Cards) Add(SceneObject root)
     {
         var canvas = root.AddCanvas("World map", Stacking.Panel);
         canvas.Hide();
-        canvas.AddImage("Sea", Sea, fit: PictureFit.Stretch).Filling();
+
+        // A window taller than the usual shape keeps the chart's shape in its middle, with open sea above and below.
+        canvas.AddImage("Open sea", OpenSea, fit: PictureFit.Stretch).Filling();
+        canvas.AddImage("Sea", Sea, fit: PictureFit.Stretch).Across(0.5f, 0, Canvas.Height);
         var anywhere = canvas.AddElement("Anywhere").Filling().Add(new Button { HoverTint = Color.White, PressedTint = Color.White });
 
         var header = canvas.AddPlate("Header", Theme.Glass).Docked(Anchor.TopLeft, Margin, -Margin, 760, 96).Owner;
@@ -71,7 +76,8 @@ static class WorldMapPanel
         var close = canvas.AddIconButton("Close", Icons.Close, face: Theme.RoundFace)
             .Docked(Anchor.TopRight, -Margin, -Margin, 84, 84).WithKey(Key.Escape);
 
-        var spots = HuntingMap.All.Select(map => AddSpot(canvas, map)).ToList();
+        var chart = canvas.AddElement("Chart").Across(0.5f, 0, Canvas.Height);
+        var spots = HuntingMap.All.Select(map => AddSpot(chart, map)).ToList();
         canvas.Add(new NameTags(spots));
         var cards = canvas.Add(new ClosePopup { popups = [.. spots.Select(spot => spot.popUP)] });
         anywhere.Clicked += cards.ClosePopupClick;
@@ -166,7 +172,7 @@ static class WorldMapPanel
 
         protected override void OnAfterFrame()
         {
-            var canvas = Runtime.Ui.CanvasSize;
+            var canvas = Point.ChartOn(Runtime.Ui.CanvasSize);
             var pins = spots.Select(spot => PinOn(spot, canvas)).ToList();
             List<Rect> taken = [];
             foreach (var (spot, pin) in spots.Zip(pins))
