@@ -16,9 +16,9 @@ namespace Stillhunt.Content.Lodge.Panels;
 /// </summary>
 static class WorldMapPanel
 {
-    static readonly Vector2 PinSize = new(34, 46);
+    static readonly Vector2 PinSize = new(36, 48);
 
-    const float PadlockSize = 22;
+    const float PadlockSize = 24;
 
     /// <summary>A map's price for the caption beside its start button, by its level. Going there costs nothing.</summary>
     const int PricePerLevel = 500;
