@@ -31,7 +31,7 @@ public static class Minimap
             {
                 Fill = Ink.Radial(new(64), 64, Color.White with { A = 0.8f }, Color.White with { A = 0 }),
             },
-            new("M64 40l18 44-18-9-18 9Z") { Fill = Theme.Accent, Stroke = Theme.Night, StrokeWidth = 5 }),
+            new("M64 28l27 64-27-14-27 14Z") { Fill = Theme.Accent, Stroke = Theme.Night, StrokeWidth = 7 }),
     };
 
     internal static SceneObject Add(SceneObject root, Hud hud, SceneObject hunter, float extent)
