@@ -79,6 +79,7 @@ static class WorldMapPanel
         var chart = canvas.AddElement("Chart").Across(0.5f, 0, Canvas.Height);
         var spots = HuntingMap.All.Select(map => AddSpot(chart, map)).ToList();
         canvas.Add(new NameTags(spots));
+        canvas.Add(new HeaderUnderCards(header, spots));
         var cards = canvas.Add(new ClosePopup { popups = [.. spots.Select(spot => spot.popUP)] });
         anywhere.Clicked += cards.ClosePopupClick;
         return (canvas, close, cards);
@@ -200,6 +201,12 @@ static class WorldMapPanel
             var edge = side > 0 ? pin.High.Y + Gap : pin.Low.Y - Gap - NameHeight;
             return new(new(middle - width / 2, edge), new(middle + width / 2, edge + NameHeight));
         }
+    }
+
+    /// <summary>A card is as high as the screen, with a title of its own: the map's header goes while one is open.</summary>
+    sealed class HeaderUnderCards(SceneObject header, IReadOnlyList<Point> spots) : Component
+    {
+        protected override void OnAfterFrame() => header.IsShown = !spots.Any(spot => spot.popUP.Owner.IsShown);
     }
 
     readonly record struct Rect(Vector2 Low, Vector2 High)
