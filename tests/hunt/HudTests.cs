@@ -1,3 +1,4 @@
+using Stillhunt.Content.Hunting;
 using Stillhunt.Game.Hunt.Hud;
 using Stillhunt.Game.State;
 using Stillhunt.Game.State.Catalogue;
@@ -49,6 +50,54 @@ public class HudTests
         stand.Player.Tap(Key.M);
         Assert.Equal((new(236, 844), new(432)), (minimap.background.CanvasPosition, minimap.map.Size));
         Assert.Equal(stand.Player.Capsule.Position.Y + 500, minimap.Owner.Position.Y, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(SceneName.Range)]
+    [InlineData(SceneName.Kuwait)]
+    public void The_minimap_sees_the_hunters_arrow_in_the_corner_and_spread_out(string scene)
+    {
+        using var run = TestGame.Open(scene).Frames(1);
+        var minimap = run.The<MiniMapCamera>();
+        var arrow = minimap.myPersonage.Children.Single(child => child.Name == "Map arrow");
+        foreach (var spread in (bool[])[false, true])
+        {
+            Assert.Equal(spread, minimap.isScale);
+            Assert.InRange(arrow.Position.Y, minimap.myPersonage.Position.Y, minimap.Owner.Position.Y - minimap.Owner.Get<Camera>().Near);
+            run.Tap(Key.M).Frames(1);
+        }
+    }
+
+    /// <summary>The narrowest usual shape, the widest, and windows taller than they are wide. A round button is its disc.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(480, 700)]
+    [InlineData(700, 1400)]
+    public void The_HUD_keeps_every_control_clear_of_the_others_and_on_the_screen_at_any_shape(int width, int height)
+    {
+        string[] controls = ["Glass", "Wind", "Exit", "Settings", "Binoculars", "Fire", "Aim", "Zoom in", "Zoom out", "Map"];
+        using var run = TestGame.Open(SceneName.Range);
+        run.Runtime.ScreenSize = new(width, height);
+        var canvas = run.Frames(2).Runtime.Ui.CanvasSize;
+        var hud = run.Scenes.Named("HUD").AllBelow<Image>().ToHashSet();
+        var boxes = (
+            from placed in run.Runtime.Ui.Arrange()
+            where placed.Component is Image image && hud.Contains(image) && controls.Contains(image.Owner.Name)
+            let drawn = placed.Component.Owner.Name is "Glass" or "Map" ? 0 : (1 - HudFaces.DiscShare) / 2
+            let corners = new[] { placed.Patch.PointAt(new(drawn)), placed.Patch.PointAt(new(1 - drawn)) }
+            select (placed.Component.Owner.Name, Low: Vector2.Min(corners[0], corners[1]), High: Vector2.Max(corners[0], corners[1])))
+            .ToList();
+
+        Assert.Equal(controls.Length + 1, boxes.Count);
+        Assert.All(boxes, box => Assert.True(box.Low == Vector2.Clamp(box.Low, Vector2.Zero, canvas)
+            && box.High == Vector2.Clamp(box.High, Vector2.Zero, canvas), $"{box.Name} leaves the screen"));
+        var overlaps = (
+            from one in boxes.Index()
+            from other in boxes.Skip(one.Index + 1)
+            where Vector2.LessThanAll(one.Item.Low, other.High) && Vector2.LessThanAll(other.Low, one.Item.High)
+            select $"{one.Item.Name} on {other.Name}").ToList();
+        Assert.True(overlaps is [], string.Join(", ", overlaps));
     }
 
     [Fact]

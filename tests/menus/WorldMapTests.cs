@@ -1,6 +1,10 @@
+using Stillhunt.Content.Lodge;
 using Stillhunt.Content.Panels;
 using Stillhunt.Game.Menus;
 using Stillhunt.Game.State;
+using Stillhunt.Lab;
+using Stillhunt.Lab.Hunting;
+using Stillhunt.Lab.Shots;
 
 namespace Stillhunt.Tests.Menus;
 
@@ -10,6 +14,38 @@ public class WorldMapTests
 
     /// <summary>When every run's calendar begins.</summary>
     static readonly long Launch = new SimulatedCalendar().Now.ToUnixTimeSeconds();
+
+    /// <summary>A newcomer sees every padlock, and grounds that lie close together crowd most on a narrow screen.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void No_pin_name_or_padlock_of_the_world_map_lies_on_another_grounds(string language)
+    {
+        using var run = Workbench.Open(SceneName.Lodge, stored => stored.Set(Global.TRAINING_COMPLETE, 1), language);
+        new Player(run).Wait(0.2).Capsule.Position = Station.Named(Station.Map).Stand + Vector3.Up * 3.5f;
+        List<string> faults = [];
+        foreach (var screen in MenuView.Screens)
+        {
+            run.Runtime.ScreenSize = screen;
+            var placed = run.Wait(0.5).Runtime.Ui.Arrange();
+            var marks = (
+                from spot in run.Scenes.All<Point>()
+                from mark in new Component[] { spot.icon, spot.lockImage, spot.icon.Owner.Children.Single(child => child.Name == "Name").Get<Text>() }
+                join part in placed on mark equals part.Component
+                let extent = mark is Text text ? run.Runtime.Host.TextMeasure.Measure(text.FittedTo(part.Patch.Size)) : part.Patch.Size
+                let middle = part.Patch.PointAt(Anchor.Center)
+                select (spot.sceneName, mark.Owner.Name, Low: middle - extent / 2, High: middle + extent / 2)).ToList();
+            Assert.Equal(2 * SceneName.Maps.Count, marks.Count(mark => mark.Name != "Lock"));
+            faults.AddRange(
+                from one in marks
+                from other in marks
+                where string.CompareOrdinal(one.sceneName, other.sceneName) < 0
+                    && Vector2.LessThanAll(one.Low, other.High) && Vector2.LessThanAll(other.Low, one.High)
+                select $"{one.sceneName}'s {one.Name} on {other.sceneName}'s {other.Name} at {screen}");
+        }
+
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
 
     [Theory]
     [InlineData(2, true)]

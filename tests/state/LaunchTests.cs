@@ -1,5 +1,6 @@
 using System.Globalization;
 using Stillhunt.Content;
+using Stillhunt.Game.Hunt.Settings;
 using Stillhunt.Game.State;
 
 namespace Stillhunt.Tests.State;
@@ -45,6 +46,22 @@ public class LaunchTests
         Assert.Equal(["money__1", "volume_0.5", "gun_name_snipe_308", "map_started_Kuwait"], run.Events.Lines);
         Assert.Contains("volume -- volume_5", run.Log.Lines);
         Assert.Equal("Menu", run.Open("Loading").Frames(1).Scenes.ActiveName);
+    }
+
+    /// <summary>A player who muted the game hears nothing from the first frame on, with no settings panel opened.</summary>
+    [Theory]
+    [InlineData(SceneName.Menu)]
+    [InlineData(SceneName.Range)]
+    [InlineData(SceneName.Lodge)]
+    [InlineData(SceneName.Kuwait)]
+    public void The_stored_volume_holds_from_the_first_frame_of_every_scene(string scene)
+    {
+        using var run = TestGame.Prepare(stored => stored.Set(Global.PARAMETER_VOLUME, 0f));
+        var heard = new List<float>();
+        run.FramePlayed += () => heard.Add(run.Runtime.Mixer.MasterVolume);
+        run.BootInto(scene).Frames(2);
+        Assert.DoesNotContain(run.Scenes.All<ManageSettings>(), panel => panel.settings.IsShown);
+        Assert.All(heard, volume => Assert.Equal(0, volume));
     }
 
     [Theory]

@@ -45,12 +45,15 @@ sealed class Hud
         WindStrength = hub.AddLabel("Strength", size: Theme.NoteSize).InBold();
         WindStrength.Layout.Pivot = new(0.5f, 0.555f);
 
-        Binoculars = Canvas.AddHudButton("Binoculars", Icons.Binoculars, Key.B).From(0, LowerRow - 0.44f, pivotX: 1.5f);
-        Fire = Canvas.AddHudButton("Fire", Icons.Fire, Key.MouseLeft).From(0, LowerRow - 0.368f, pivotX: 1.35f);
-        Aim = Canvas.AddHudButton("Aim", Icons.Aim, Key.MouseRight).From(1, LowerRow - 0.2f, pivotX: 0.25f);
+        // The rows are measured in shares of a band as high as the canvas of a window of the usual shape, which a
+        // taller window's canvas exceeds: they keep to the lower edge.
+        var lower = Canvas.AddElement("Lower").Across(0, 0, Platform.Ui.Canvas.Height);
+        Binoculars = lower.AddHudButton("Binoculars", Icons.Binoculars, Key.B).From(0, LowerRow - 0.44f, pivotX: 1.5f);
+        Fire = lower.AddHudButton("Fire", Icons.Fire, Key.MouseLeft).From(0, LowerRow - 0.368f, pivotX: 1.35f);
+        Aim = lower.AddHudButton("Aim", Icons.Aim, Key.MouseRight).From(1, LowerRow - 0.2f, pivotX: 0.25f);
         Aim.Icon.At(Anchor.Center).Owner.LocalScale = new(0.56f);
-        Sit = Canvas.AddHudButton("Sit", Icons.Sit, Key.C).From(1, UpperRow - 0.38f, pivotX: -1);
-        Decoy = Canvas.AddHudButton("Decoy", Icons.Decoy, Key.E).From(1, UpperRow - 0.44f, pivotX: -0.5f);
+        Sit = lower.AddHudButton("Sit", Icons.Sit, Key.C).From(1, UpperRow - 0.38f, pivotX: -1);
+        Decoy = lower.AddHudButton("Decoy", Icons.Decoy, Key.E).From(1, UpperRow - 0.44f, pivotX: -0.5f);
         Sit.Owner.IsShown = Decoy.Owner.IsShown = false;
         Belt = new(Canvas);
     }

@@ -9,7 +9,7 @@ namespace Stillhunt.Content.Hunting;
 public static class HudFaces
 {
     /// <summary>The disc's share of the button's width.</summary>
-    const float DiscShare = 0.62f;
+    public const float DiscShare = 0.62f;
 
     const float IconShare = 0.34f;
 

@@ -10,7 +10,7 @@ namespace Stillhunt.Content.Hunting;
 public static class Minimap
 {
     /// <summary>Above the hunter. Everything else on the chart keeps below it.</summary>
-    public const float ArrowHeight = 300;
+    const float ArrowHeight = 300;
 
     const float ArrowShare = 0.19f;
 
@@ -31,13 +31,17 @@ public static class Minimap
             {
                 Fill = Ink.Radial(new(64), 64, Color.White with { A = 0.8f }, Color.White with { A = 0 }),
             },
-            new("M64 40l18 44-18-9-18 9Z") { Fill = Theme.Accent, Stroke = Theme.Night, StrokeWidth = 5 }),
+            new("M64 28l27 64-27-14-27 14Z") { Fill = Theme.Accent, Stroke = Theme.Night, StrokeWidth = 7 }),
     };
 
     internal static SceneObject Add(SceneObject root, Hud hud, SceneObject hunter, float extent)
     {
         var downward = Rotations.FromAngles(90, 0, 0);
-        var arrow = hunter.AddChild("Map arrow", Vector3.Up * ArrowHeight);
+        var distance = extent / 4;
+
+        // The camera looks down from twice its distance above him: on a ground as small as the range's the arrow
+        // comes down with it, or the camera would be under the arrow and never see it.
+        var arrow = hunter.AddChild("Map arrow", Vector3.Up * MathF.Min(ArrowHeight, distance));
         arrow.LocalRotation = downward;
         var card = new MeshBuilder().Card(default, new(ArrowShare * extent)).Smooth();
         arrow.Add(new MeshView(card, Arrow) { Layer = ViewLayers.Chart });
@@ -56,7 +60,7 @@ public static class Minimap
         var script = eye.Add(new MiniMapCamera
         {
             myPersonage = hunter,
-            distance = extent / 4,
+            distance = distance,
             terrainWidth = extent,
             terraineHeight = extent,
             canvas = canvas.Get<Canvas>(),

@@ -32,8 +32,11 @@ public static class SettingsPanel
         canvas.AddVeil();
         var manager = canvas.Add(new ManageSettings { settings = canvas, Controls = controls });
 
+        // The rows are laid out in shares of a canvas of the usual height, and a taller window's canvas exceeds it:
+        // they and their card keep together in a band of that height across its middle.
+        var band = canvas.AddElement("Band").Across(0.5f, 0, Canvas.Height);
         var side = (1 - ScalableSettingsScript.RowWidth) / 2;
-        var card = canvas.AddPanel("Panel", face).Spanning(side, 0.16f, 1 - side, 0.84f);
+        var card = band.AddPanel("Panel", face).Spanning(side, 0.16f, 1 - side, 0.84f);
         card.Layout.Size = new(2 * Margin, 0);
         card.AddLabel("Title", size: Theme.TitleSize).Localized("settings").InBold().Aligned(Anchor.Left)
             .Docked(Anchor.TopLeft, Margin, -46, 360, 70);
@@ -47,10 +50,10 @@ public static class SettingsPanel
 
         (Slider Slider, Text Label)[] rows =
         [
-            AddRow(canvas, 0, "look_sensitivity", min: 0.2f, max: 4, FPCamera.DefaultSensitivity),
-            AddRow(canvas, 1, "volume", min: 0, max: 1, value: 1),
-            AddRow(canvas, 2, "run_zone", min: 10, max: 90, MoveController.DefaultPercent),
-            AddRow(canvas, 3, "look_speed_up", min: 0.2f, max: 6, FPCamera.DefaultLength),
+            AddRow(band, 0, "look_sensitivity", min: 0.2f, max: 4, FPCamera.DefaultSensitivity),
+            AddRow(band, 1, "volume", min: 0, max: 1, value: 1),
+            AddRow(band, 2, "run_zone", min: 10, max: 90, MoveController.DefaultPercent),
+            AddRow(band, 3, "look_speed_up", min: 0.2f, max: 6, FPCamera.DefaultLength),
         ];
         canvas.Add(
             new ScalableSettingsScript { Rows = rows, CloseButton = close.Layout, SecondButton = second.Layout });
@@ -67,12 +70,12 @@ public static class SettingsPanel
     }
 
     // The script sets a slider and its label side by side; these anchors bring the label over its slider.
-    static (Slider, Text) AddRow(SceneObject canvas, int row, string key, float min, float max, float value)
+    static (Slider, Text) AddRow(SceneObject band, int row, string key, float min, float max, float value)
     {
         const float aside = ScalableSettingsScript.Aside;
         var level = 0.595f - RowPitch * row - ScalableSettingsScript.Lift(row);
         return (
-            canvas.AddSlider(key, min, max, value).From(0.5f + aside, level),
-            canvas.AddLabel($"{key} label").Localized(key).Aligned(Anchor.Left).From(0.5f - aside, level + 0.042f));
+            band.AddSlider(key, min, max, value).From(0.5f + aside, level),
+            band.AddLabel($"{key} label").Localized(key).Aligned(Anchor.Left).From(0.5f - aside, level + 0.042f));
     }
 }

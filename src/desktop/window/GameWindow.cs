@@ -34,8 +34,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (context is null)
             throw new DisplayException($"The graphics driver does not offer OpenGL 3.3 ({SDL_GetError()}).");
 
+        // The interface holds at any shape, a tall one included; below this size its words grow too small to read.
         SDL_SetWindowMinimumSize(window, 640, 480);
-        SDL_SetWindowAspectRatio(window, 1.25f, 0);
 
         // The game paces its own frames.
         SDL_GL_SetSwapInterval(0);

@@ -23,15 +23,22 @@ public sealed partial class Point
     /// <summary>How far the logo and the lines stand off the rows.</summary>
     const float Gap = 5;
 
-    void LayOut(Vector2 canvas)
+    /// <summary>
+    /// What the chart and the card are laid out on: the canvas, but no higher than in a window of the usual shape. A
+    /// taller window's chart keeps that height in the middle of the canvas, and the card its rows.
+    /// </summary>
+    public static Vector2 ChartOn(Vector2 canvas) => new(canvas.X, MathF.Min(canvas.Y, Canvas.Height));
+
+    void LayOut(Vector2 screen)
     {
+        var canvas = ChartOn(screen);
         var (n, w, h) = (targets.Count, PopupWidth * canvas.X, RowHeight * canvas.Y);
         var (height, m) = (h * (n + OtherRows), MarginShare * w);
         var right = w - 2 * h - m;
 
         icon.Layout.Position = new(latitude * canvas.X, longitude * canvas.Y);
         popUP.Layout.Size = new(w, height);
-        popUP.Layout.CanvasPosition = canvas / 2;
+        popUP.Layout.CanvasPosition = screen / 2;
 
         // The middle of the band so many bands down from the top, counting from 1.
         float Row(float fromTop) => height - fromTop * h + h / 2;

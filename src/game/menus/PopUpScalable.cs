@@ -19,8 +19,9 @@ public sealed class PopUpScalable : Component
     {
         this.KeepLaidOut(canvas =>
         {
+            // As high as on a canvas of the usual height, which a tall window's exceeds: the cards' places are fixed.
             foreach (var card in (InfoCard[])[top, center, bot])
-                card.Resize(CardShare * canvas);
+                card.Resize(CardShare * new Vector2(canvas.X, Canvas.Height));
         });
         Move(center, 0);
         Move(bot, -Pitch);

@@ -56,6 +56,10 @@ public sealed class SettingsControllerScript : SingleInstance
         binoculars = Equipment.Binoculars(Preferences);
         InitializeCharacterSettings();
         selectSceneName = Preferences.String(SELECT_SCENE_NAME) ?? SceneName.Kuwait;
+
+        // The mixer lasts for the whole run, so the stored volume holds from the first sound of the first scene,
+        // long before any scene's settings panel is first opened.
+        Runtime.Mixer.MasterVolume = Preferences.Float(Global.PARAMETER_VOLUME) ?? Runtime.Mixer.MasterVolume;
     }
 
     protected override void OnPauseChanged(bool paused) => AimNextLaunchAtMenu();

@@ -14,9 +14,15 @@ public sealed class UiSystem
     internal UiSystem(Runtime runtime) => (this.runtime, pointers) = (runtime, new(this));
 
     /// <summary>Window pixels to a canvas pixel.</summary>
-    public float Scale => Math.Max(runtime.ScreenSize.Y, 1) / Canvas.Height;
+    public float Scale => IsNarrow
+        ? Math.Max(runtime.ScreenSize.X, 1) / Canvas.NarrowestWidth
+        : Math.Max(runtime.ScreenSize.Y, 1) / Canvas.Height;
 
-    public Vector2 CanvasSize => new(runtime.ScreenSize.X / Scale, Canvas.Height);
+    public Vector2 CanvasSize => IsNarrow
+        ? new(Canvas.NarrowestWidth, runtime.ScreenSize.Y / Scale)
+        : new(runtime.ScreenSize.X / Scale, Canvas.Height);
+
+    bool IsNarrow => runtime.ScreenSize.X < Canvas.NarrowestShape * runtime.ScreenSize.Y;
 
     /// <summary>
     /// Whether the language is read right to left. Every layout is then turned round, left for right, but for the

@@ -7,7 +7,7 @@ namespace Stillhunt.Lab.Shots;
 /// <summary>Every state of the hunter's HUD, and every panel that he can open.</summary>
 sealed class HunterShots : IShotList
 {
-    static readonly Vector2 Narrow = new(960, 720), Wide = new(1680, 720);
+    static readonly Vector2 Narrow = new(960, 720), Wide = new(1680, 720), Tall = new(480, 700);
     static readonly Vector3 FarButt = Practice.Camp + new Vector3(260, 5, -30);
 
     public IEnumerable<Shot> Shots =>
@@ -15,6 +15,8 @@ sealed class HunterShots : IShotList
         Of("carrying", player => player),
         Of("narrow", ShowEverything, size: Narrow),
         Of("wide", ShowEverything, size: Wide),
+        Of("tall", ShowEverything, size: Tall),
+        Of("map-tall", player => player.Tap(Key.M), size: Tall),
         Of("kill", player => player.ShootAt(Practice.Camp + new Vector3(40, 5, 0)).Wait(0.5), Gun_12_h.name),
         Of("ammunition", player => player.Tap(Key.Q)),
         Of("settings", player => player.Tap(Key.Escape)),

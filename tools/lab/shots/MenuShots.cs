@@ -2,7 +2,7 @@ using Stillhunt.Game.State;
 
 namespace Stillhunt.Lab.Shots;
 
-/// <summary>Every panel of the menu, in four scripts and lengths of word, on four shapes of screen.</summary>
+/// <summary>Every panel of the menu, in four scripts and lengths of word, on every shape of screen that the lab tries.</summary>
 sealed class MenuShots : IShotList
 {
     static readonly string[] Languages = ["en", "de", "ru", "ar"];

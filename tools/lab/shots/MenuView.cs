@@ -10,8 +10,9 @@ public sealed record MenuView(
 {
     const string ConfigurationAddress = "https://configuration.invalid/stillhunt.json";
 
+    /// <summary>The narrowest of the usual shapes, two wide ones, the widest, and a window taller than it is wide.</summary>
     public static IReadOnlyList<Vector2> Screens { get; } =
-        [new(1024, 768), new(1280, 720), new(1920, 1080), new(2560, 1080)];
+        [new(1024, 768), new(1280, 720), new(1920, 1080), new(2560, 1080), new(720, 1050)];
 
     public static IReadOnlyList<MenuView> All { get; } =
     [

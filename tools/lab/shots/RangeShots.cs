@@ -7,7 +7,7 @@ namespace Stillhunt.Lab.Shots;
 
 /// <summary>
 /// The range from above and behind, its far row as a rifleman sees it, a target as it falls, a boar and a plate as
-/// the shooter follows them, and its board in a language read from right to left.
+/// the shooter follows them, its large map, and its board in a language read from right to left.
 /// </summary>
 sealed class RangeShots : IShotList
 {
@@ -32,6 +32,7 @@ sealed class RangeShots : IShotList
             run.Until(() => plate.IsMove, 5).Wait(0.45);
             player.Face(plate.GetPrefab().Position + new Vector3(-6, -1.5f, 6));
         }),
+        Playing("map", (run, player) => player.Tap(Key.M).Wait(0.1)),
         new($"scene-{SceneName.Range}-arabic", studio => studio.Photograph(SceneName.Range, run => run.Wait(1.5), language: "ar")),
     ];
 

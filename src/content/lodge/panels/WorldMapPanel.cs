@@ -16,7 +16,9 @@ namespace Stillhunt.Content.Lodge.Panels;
 /// </summary>
 static class WorldMapPanel
 {
-    const float PinSize = 54;
+    static readonly Vector2 PinSize = new(36, 48);
+
+    const float PadlockSize = 24;
 
     /// <summary>A map's price for the caption beside its start button, by its level. Going there costs nothing.</summary>
     const int PricePerLevel = 500;
@@ -37,24 +39,32 @@ static class WorldMapPanel
             StrokeWidth = 1.6f,
         });
 
-    /// <summary>An amber pin, whose point is the middle of its lower edge.</summary>
-    static readonly Picture Pin = new Drawing(24, 24,
-        new DrawingLayer("M12 23c-4.4-4.6-7.8-8.6-7.8-13.2a7.8 7.8 0 0 1 15.6 0C19.8 14.4 16.4 18.4 12 23Z")
+    /// <summary>An amber pin, drawn edge to edge, whose point is the middle of its lower edge.</summary>
+    static readonly Picture Pin = new Drawing(17, 23,
+        new DrawingLayer("M8.5 22c-4.4-4.6-7.8-8.6-7.8-13.2a7.8 7.8 0 0 1 15.6 0C16.3 13.4 12.9 17.4 8.5 22Z")
         {
             Fill = Theme.Accent,
             Stroke = Theme.Night,
             StrokeWidth = 1.4f,
         },
-        new(Circle(12, 9.8f, 3)) { Fill = Theme.Night });
+        new(Circle(8.5f, 8.8f, 3)) { Fill = Theme.Night });
+
+    /// <summary>The middle of the pin's round head, as shares of its size: a padlock sits on it, in place of the dot.</summary>
+    static readonly Vector2 PinHead = new(0.5f, 1 - 8.8f / 23);
 
     static readonly Color Line = Theme.Paper with { A = 0.3f };
+
+    static readonly Plate OpenSea = new(Color.Hex(0x1A2A32));
 
     /// <returns>The map's canvas, its close button, and what closes every card at once.</returns>
     public static (SceneObject Canvas, Button Close, ClosePopup Cards) Add(SceneObject root)
     {
         var canvas = root.AddCanvas("World map", Stacking.Panel);
         canvas.Hide();
-        canvas.AddImage("Sea", Sea, fit: PictureFit.Stretch).Filling();
+
+        // A window taller than the usual shape keeps the chart's shape in its middle, with open sea above and below.
+        canvas.AddImage("Open sea", OpenSea, fit: PictureFit.Stretch).Filling();
+        canvas.AddImage("Sea", Sea, fit: PictureFit.Stretch).Across(0.5f, 0, Canvas.Height);
         var anywhere = canvas.AddElement("Anywhere").Filling().Add(new Button { HoverTint = Color.White, PressedTint = Color.White });
 
         var header = canvas.AddPlate("Header", Theme.Glass).Docked(Anchor.TopLeft, Margin, -Margin, 760, 96).Owner;
@@ -66,7 +76,10 @@ static class WorldMapPanel
         var close = canvas.AddIconButton("Close", Icons.Close, face: Theme.RoundFace)
             .Docked(Anchor.TopRight, -Margin, -Margin, 84, 84).WithKey(Key.Escape);
 
-        var spots = HuntingMap.All.Select(map => AddSpot(canvas, map)).ToList();
+        var chart = canvas.AddElement("Chart").Across(0.5f, 0, Canvas.Height);
+        var spots = HuntingMap.All.Select(map => AddSpot(chart, map)).ToList();
+        canvas.Add(new NameTags(spots));
+        canvas.Add(new HeaderUnderCards(header, spots));
         var cards = canvas.Add(new ClosePopup { popups = [.. spots.Select(spot => spot.popUP)] });
         anywhere.Clicked += cards.ClosePopupClick;
         return (canvas, close, cards);
@@ -75,13 +88,13 @@ static class WorldMapPanel
     static Point AddSpot(SceneObject canvas, HuntingMap map)
     {
         var spot = canvas.AddElement(map.Name).Filling();
-        var marker = spot.AddButton("Pin", Pin).Docked(Anchor.BottomLeft, 0, 0, PinSize, PinSize);
-        marker.Layout.Pivot = new(0.5f, 0.02f);
+        var marker = spot.AddButton("Pin", Pin).Docked(Anchor.BottomLeft, 0, 0, PinSize.X, PinSize.Y);
+        marker.Layout.Pivot = Anchor.Bottom;
         marker.Layout.KeepsSides = true;
-        marker.Owner.AddLabel("Name", size: Theme.NoteSize).Localized(map.Name).InBold().Shadowed()
-            .At(HasNeighbourAbove(map) ? Anchor.Bottom : Anchor.Top, 0, HasNeighbourAbove(map) ? -20 : 22, 260, 34);
-        var padlock = marker.Owner.AddImage("Lock", Theme.KeyCap, fit: PictureFit.Stretch).At(Anchor.TopRight, 6, -2, 34, 34);
-        padlock.Owner.AddIcon("Icon", Icons.Lock).Filling(4);
+        marker.Owner.AddLabel("Name", size: Theme.NoteSize).Localized(map.Name).InBold().Shadowed();
+        var padlock = marker.Owner.AddImage("Lock", Theme.KeyCap, fit: PictureFit.Stretch)
+            .At(PinHead, 0, 0, PadlockSize, PadlockSize);
+        padlock.Owner.AddIcon("Icon", Icons.Lock).Filling(2);
 
         var popup = spot.AddPanel("Popup", Dialog).At(Anchor.BottomLeft);
         popup.Hide();
@@ -149,10 +162,58 @@ static class WorldMapPanel
         return point;
     }
 
-    /// <summary>Whether another ground lies just north of this one, where the name would be hidden by its pin.</summary>
-    static bool HasNeighbourAbove(HuntingMap map) => HuntingMap.All.Any(other =>
-        other != map && other.Place.Latitude - map.Place.Latitude is > 0 and < 8
-        && MathF.Abs(other.Place.Longitude - map.Place.Longitude) < 10);
+    /// <summary>
+    /// Sets each ground's name above its pin, or below it where above it would lie on another pin or name, or off the
+    /// map. Grounds that lie close on Earth lie closer still on a narrow screen, so this is settled for every shape.
+    /// </summary>
+    sealed class NameTags(IReadOnlyList<Point> spots) : Component
+    {
+        const float NameHeight = 34, NameRoom = 260, Gap = 4;
+
+        static readonly float[] Sides = [1, -1];
+
+        protected override void OnAfterFrame()
+        {
+            var canvas = Point.ChartOn(Runtime.Ui.CanvasSize);
+            var pins = spots.Select(spot => PinOn(spot, canvas)).ToList();
+            List<Rect> taken = [];
+            foreach (var (spot, pin) in spots.Zip(pins))
+            {
+                var name = spot.icon.Owner.Children.Single(child => child.Name == "Name").Get<Text>();
+                var width = Runtime.Host.TextMeasure.Measure(name.FittedTo(new(NameRoom, NameHeight))).X;
+                var side = Sides.FirstOrDefault(side => IsClear(NameBeside(pin, side, width)), Sides[0]);
+                taken.Add(NameBeside(pin, side, width));
+                name.Owner.At(side > 0 ? Anchor.Top : Anchor.Bottom, 0, side * (Gap + NameHeight / 2), NameRoom, NameHeight);
+
+                bool IsClear(Rect box) => Vector2.GreaterThanOrEqualAll(box.Low, Vector2.Zero)
+                    && Vector2.LessThanOrEqualAll(box.High, canvas) && !pins.Concat(taken).Any(box.Meets);
+            }
+        }
+
+        static Rect PinOn(Point spot, Vector2 canvas)
+        {
+            var point = new Vector2(spot.latitude, spot.longitude) * canvas;
+            return new(point - new Vector2(PinSize.X / 2, 0), point + new Vector2(PinSize.X / 2, PinSize.Y));
+        }
+
+        static Rect NameBeside(Rect pin, float side, float width)
+        {
+            var middle = (pin.Low.X + pin.High.X) / 2;
+            var edge = side > 0 ? pin.High.Y + Gap : pin.Low.Y - Gap - NameHeight;
+            return new(new(middle - width / 2, edge), new(middle + width / 2, edge + NameHeight));
+        }
+    }
+
+    /// <summary>A card is as high as the screen, with a title of its own: the map's header goes while one is open.</summary>
+    sealed class HeaderUnderCards(SceneObject header, IReadOnlyList<Point> spots) : Component
+    {
+        protected override void OnAfterFrame() => header.IsShown = !spots.Any(spot => spot.popUP.Owner.IsShown);
+    }
+
+    readonly record struct Rect(Vector2 Low, Vector2 High)
+    {
+        public bool Meets(Rect other) => Vector2.LessThanAll(Low, other.High) && Vector2.LessThanAll(other.Low, High);
+    }
 
     /// <summary>A small plate at the left of the title band, with the word for level over its number.</summary>
     static Text AddLevel(SceneObject band)

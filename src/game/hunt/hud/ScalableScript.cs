@@ -57,9 +57,10 @@ public sealed class ScalableScript : Component
         windStrangth.Place(WindPosition, new(0.2f * H));
     }
 
+    // A window narrower than the canvas's narrowest shape makes it taller than H, and the pads reach up all of it.
     void PlacePads(Vector2 canvas)
     {
-        moveJoystick.Place(-canvas.X, 0, MovePadShare * canvas.X, H);
-        cameraJoystick.Place(canvas.X, 0, (1 - MovePadShare) * canvas.X, H);
+        moveJoystick.Place(-canvas.X, 0, MovePadShare * canvas.X, canvas.Y);
+        cameraJoystick.Place(canvas.X, 0, (1 - MovePadShare) * canvas.X, canvas.Y);
     }
 }
