@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Stillhunt.Tests.Platform;
 
 public sealed class PlayerFilesTests : IDisposable
@@ -80,6 +82,8 @@ public sealed class PlayerFilesTests : IDisposable
     [InlineData("")]
     [InlineData("[]")]
     [InlineData("""{"ints": {"level": """)]
+    [InlineData("""{"prefs": {"ints": {"level": 2}}}""")]
+    [InlineData("""{"ints": [1, 2, 3], "floats": "x", "strings": null}""")]
     public void A_damaged_file_is_set_aside_and_the_backup_used(string damage)
     {
         Play(preferences => preferences.Set("level", 1));
@@ -105,6 +109,30 @@ public sealed class PlayerFilesTests : IDisposable
 
         Play(preferences => Assert.Equal(1, preferences.Int("level")));
         Assert.Equal(3L << 30, new FileInfo(folder["preferences.damaged-1.json"]).Length);
+    }
+
+    // Each would keep the game waiting, or reading, for ever.
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/urandom")]
+    [InlineData("a named pipe")]
+    public async Task A_link_to_a_device_or_a_pipe_is_set_aside_unread(string leadsTo)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        Play(preferences => preferences.Set("level", 1));
+        Play(preferences => preferences.Set("level", 2));
+        File.Delete(PreferencesPath);
+        if (leadsTo.StartsWith('/'))
+            File.CreateSymbolicLink(PreferencesPath, leadsTo);
+        else
+            Process.Start("mkfifo", PreferencesPath).WaitForExit();
+
+        await Task.Run(() => Play(preferences => Assert.Equal(1, preferences.Int("level")))).WaitAsync(Patience);
+        Assert.Contains("\"level\": 1", File.ReadAllText(PreferencesPath));
+        var aside = new FileInfo(folder["preferences.damaged-1.json"]);
+        Assert.True(aside.LinkTarget == leadsTo || aside.Attributes == FileAttributes.Normal && aside.Length == 0);
     }
 
     [Theory]

@@ -6,7 +6,7 @@ namespace Stillhunt.Platform.Storage;
 sealed class PreferencesFile(string folder, ILineLog log)
 {
     // A career's preferences take a few kilobytes. Anything far larger is damage, and would be read whole.
-    const long MostBytes = 16 * 1024 * 1024;
+    const int MostBytes = 16 * 1024 * 1024;
 
     readonly string current = Path.Combine(folder, "preferences.json");
     readonly string backup = Path.Combine(folder, "preferences.backup.json");
@@ -65,10 +65,7 @@ sealed class PreferencesFile(string folder, ILineLog log)
 
         try
         {
-            using var stream = File.OpenRead(path);
-            return stream.Length <= MostBytes
-                ? PreferencesFormat.Read(stream)
-                : throw new JsonException($"It holds {stream.Length} bytes, far more than any preferences.");
+            return PreferencesFormat.Read(SmallFile.Read(path, MostBytes));
         }
         catch (Exception failure) when (failure is JsonException || failure.IsFromDisk())
         {
