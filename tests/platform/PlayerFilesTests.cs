@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Stillhunt.Tests.Platform;
@@ -178,6 +179,31 @@ public sealed class PlayerFilesTests : IDisposable
             obstacle.Delete();
         });
         Play(preferences => Assert.Equal(3, preferences.Int("level")));
+    }
+
+    // A kill between taking the old one away and putting the new one in its place would leave none.
+    [Fact]
+    public void The_backup_is_replaced_and_never_removed()
+    {
+        Play(preferences => preferences.Set("level", 1));
+        Play(preferences => preferences.Set("level", 2));
+        using var watcher = new FileSystemWatcher(folder.Path) { EnableRaisingEvents = true };
+        var removed = new ConcurrentQueue<string>();
+        watcher.Deleted += (_, removal) => removed.Enqueue(removal.Name!);
+        Play(preferences => preferences.Set("level", 3));
+        Play(preferences => preferences.Set("level", 4));
+
+        // The watcher tells what happened in order, so once it has seen the marker it has seen the saves.
+        using var seenToTheEnd = new ManualResetEventSlim();
+        watcher.Created += (_, creation) =>
+        {
+            if (creation.Name == "marker")
+                seenToTheEnd.Set();
+        };
+        File.WriteAllText(folder["marker"], "");
+        Assert.True(seenToTheEnd.Wait(Patience));
+        Assert.DoesNotContain("preferences.backup.json", removed);
+        Assert.Contains("\"level\": 3", File.ReadAllText(folder["preferences.backup.json"]));
     }
 
     [Fact]

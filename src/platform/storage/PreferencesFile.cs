@@ -11,6 +11,7 @@ sealed class PreferencesFile(string folder, ILineLog log)
     readonly string current = Path.Combine(folder, "preferences.json");
     readonly string backup = Path.Combine(folder, "preferences.backup.json");
     readonly string unfinished = Path.Combine(folder, "preferences.tmp");
+    readonly string formerOnTheWay = Path.Combine(folder, "preferences.backup.tmp");
 
     /// <summary>Unreadable files, and folders, that lie where a save would put its own.</summary>
     readonly List<string> damaged = [];
@@ -52,10 +53,16 @@ sealed class PreferencesFile(string folder, ILineLog log)
             stream.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(current))
-            File.Replace(unfinished, current, backup);
-        else
+        if (!File.Exists(current))
+        {
             File.Move(unfinished, current);
+            return;
+        }
+
+        // Replacing the backup itself would take the old one away before the new one is in its place. As it is, a
+        // process killed at any moment leaves a whole file and, if there was one before, a backup.
+        File.Replace(unfinished, current, formerOnTheWay);
+        File.Move(formerOnTheWay, backup, overwrite: true);
     }
 
     Preferences? TryRead(string path)
