@@ -211,6 +211,24 @@ public sealed class PlayerFilesTests : IDisposable
         Play(_ => Assert.Throws<FolderInUseException>(() => Open(folder.Path)));
 
     [Fact]
+    public void A_folder_where_the_lock_belongs_keeps_the_game_out_rather_than_a_second_copy_in()
+    {
+        Directory.CreateDirectory(folder["lock"]);
+        Assert.Throws<UnusableFolderException>(() => Open(folder.Path));
+        Assert.Equal([folder["lock"]], Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void A_name_that_was_not_valid_text_makes_no_folder_of_another_name()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        Assert.Throws<UnusableFolderException>(() => Open(folder["u\uFFFD"]));
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
     public void Logs_are_dated_line_by_line_and_keep_the_newest_within_their_cap()
     {
         using (var files = Open(folder.Path))
