@@ -210,11 +210,20 @@ public sealed class PlayerFilesTests : IDisposable
     public void A_second_copy_declines() =>
         Play(_ => Assert.Throws<FolderInUseException>(() => Open(folder.Path)));
 
-    [Fact]
-    public void A_folder_where_the_lock_belongs_keeps_the_game_out_rather_than_a_second_copy_in()
+    // Without the lock a second copy would come in; a pipe would keep the game waiting as it opened it.
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a named pipe")]
+    public async Task Something_else_where_the_lock_belongs_keeps_the_game_out(string inTheWay)
     {
-        Directory.CreateDirectory(folder["lock"]);
-        Assert.Throws<UnusableFolderException>(() => Open(folder.Path));
+        if (inTheWay == "a folder")
+            Directory.CreateDirectory(folder["lock"]);
+        else if (!OperatingSystem.IsWindows())
+            Process.Start("mkfifo", folder["lock"]).WaitForExit();
+        else
+            return;
+
+        await Task.Run(() => Assert.Throws<UnusableFolderException>(() => Open(folder.Path))).WaitAsync(Patience);
         Assert.Equal([folder["lock"]], Directory.GetFileSystemEntries(folder.Path));
     }
 

@@ -57,6 +57,9 @@ public sealed class PlayerFiles : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            if (File.Exists(lockPath) && SmallFile.IsPipe(lockPath))
+                throw new UnusableFolderException($"{lockPath} is a pipe, where the game keeps its lock: move it away.");
+
             return new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (Exception failure) when (failure.IsFileInUse())

@@ -28,6 +28,15 @@ static partial class SmallFile
         return read <= length ? bytes[..read] : throw new IOException("It is a device, not a file.");
     }
 
+    /// <summary>Whether it is a pipe, or something else that cannot tell its length, in the place of a file.</summary>
+    /// <exception cref="IOException">It cannot be opened.</exception>
+    /// <exception cref="UnauthorizedAccessException">The player may not read it.</exception>
+    public static bool IsPipe(string path)
+    {
+        using var stream = new FileStream(OpenToRead(path), FileAccess.Read, bufferSize: 0);
+        return !stream.CanSeek;
+    }
+
     static SafeFileHandle OpenToRead(string path)
     {
         if (Unix.ReadWithoutWaiting is not { } flags)
