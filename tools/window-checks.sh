@@ -21,6 +21,10 @@ check_the_window() {
     expect "without OpenGL 3.3 the game says so in one line" \
         declines "OpenGL 3.3" env LIBGL_ALWAYS_SOFTWARE=1 MESA_GL_VERSION_OVERRIDE=2.1
 
+    rm -rf "$scratch/player" && mkdir -p "$scratch/player/lock"
+    expect "with a folder where its lock belongs, the game says so in one line" declines "is a folder" env
+    expect "with a folder's name that is not valid text, the game says so in one line and makes none" \
+        declines_a_name_that_is_not_text
     rm -rf "$scratch/player"
     "${game[@]}" &
     running_game=$!
@@ -31,6 +35,7 @@ check_the_window() {
     expect "the preferences are saved" test -s "$scratch/player/preferences.json"
 
     expect "killed in its menu, it keeps what it had saved" survives_a_kill
+    expect "with a named pipe for its preferences, it sets the pipe aside and plays on the backup" plays_past_a_pipe
     for scene in "${scenes[@]}"; do
         expect "the scene \"$scene\" shows a picture, and nothing fails in it" opens "$scene"
     done
@@ -56,6 +61,25 @@ survives_a_kill() {
     "${game[@]}" &
     running_game=$!
     eventually arrivals_more_than "$seen" && ends_cleanly
+}
+
+# Opening the pipe to read would wait for a writer that never comes.
+plays_past_a_pipe() {
+    local player=$scratch/player seen
+    mv "$player/preferences.json" "$player/preferences.backup.json" && mkfifo "$player/preferences.json" || return
+    seen=$(arrivals)
+    "${game[@]}" &
+    running_game=$!
+    eventually arrivals_more_than "$seen" && ends_cleanly &&
+        [[ -p $player/preferences.damaged-1.json ]] && grep -q '"scene_target_name"' "$player/preferences.json"
+}
+
+# Bytes that are not UTF-8 reach the game as U+FFFD, the name of another folder.
+declines_a_name_that_is_not_text() {
+    local said
+    said=$(timeout "$patience_seconds" dotnet "$(program Stillhunt).dll" --data-dir "$scratch/"$'\xff' 2>&1) && return 1
+    [[ $said == *"not valid text"* && $said != *$'\n'* ]] || { say "$said"; return 1; }
+    [[ ! -e $scratch/$'\xff' && ! -e $scratch/$'\xef\xbf\xbd' ]]
 }
 
 # opens SCENE: sent there when it was last played, the game starts in the scene and shows it, and ends cleanly.

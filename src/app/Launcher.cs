@@ -27,7 +27,8 @@ static class Launcher
             Play(options, files, signals);
             return ExitCodes.Success;
         }
-        catch (Exception refusal) when (refusal is FolderInUseException or DisplayException)
+        catch (Exception refusal) when (
+            refusal is FolderInUseException or UnusableFolderException or DisplayException)
         {
             Reports.CannotStart(refusal.Message);
             return ExitCodes.Failure;

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
 namespace Stillhunt.Tests.Platform;
 
 public sealed class PlayerFilesTests : IDisposable
@@ -80,6 +83,8 @@ public sealed class PlayerFilesTests : IDisposable
     [InlineData("")]
     [InlineData("[]")]
     [InlineData("""{"ints": {"level": """)]
+    [InlineData("""{"prefs": {"ints": {"level": 2}}}""")]
+    [InlineData("""{"ints": [1, 2, 3], "floats": "x", "strings": null}""")]
     public void A_damaged_file_is_set_aside_and_the_backup_used(string damage)
     {
         Play(preferences => preferences.Set("level", 1));
@@ -105,6 +110,30 @@ public sealed class PlayerFilesTests : IDisposable
 
         Play(preferences => Assert.Equal(1, preferences.Int("level")));
         Assert.Equal(3L << 30, new FileInfo(folder["preferences.damaged-1.json"]).Length);
+    }
+
+    // Each would keep the game waiting, or reading, for ever.
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/urandom")]
+    [InlineData("a named pipe")]
+    public async Task A_link_to_a_device_or_a_pipe_is_set_aside_unread(string leadsTo)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        Play(preferences => preferences.Set("level", 1));
+        Play(preferences => preferences.Set("level", 2));
+        File.Delete(PreferencesPath);
+        if (leadsTo.StartsWith('/'))
+            File.CreateSymbolicLink(PreferencesPath, leadsTo);
+        else
+            Process.Start("mkfifo", PreferencesPath).WaitForExit();
+
+        await Task.Run(() => Play(preferences => Assert.Equal(1, preferences.Int("level")))).WaitAsync(Patience);
+        Assert.Contains("\"level\": 1", File.ReadAllText(PreferencesPath));
+        var aside = new FileInfo(folder["preferences.damaged-1.json"]);
+        Assert.True(aside.LinkTarget == leadsTo || aside.Attributes == FileAttributes.Normal && aside.Length == 0);
     }
 
     [Theory]
@@ -152,9 +181,61 @@ public sealed class PlayerFilesTests : IDisposable
         Play(preferences => Assert.Equal(3, preferences.Int("level")));
     }
 
+    // A kill between taking the old one away and putting the new one in its place would leave none.
+    [Fact]
+    public void The_backup_is_replaced_and_never_removed()
+    {
+        Play(preferences => preferences.Set("level", 1));
+        Play(preferences => preferences.Set("level", 2));
+        using var watcher = new FileSystemWatcher(folder.Path) { EnableRaisingEvents = true };
+        var removed = new ConcurrentQueue<string>();
+        watcher.Deleted += (_, removal) => removed.Enqueue(removal.Name!);
+        Play(preferences => preferences.Set("level", 3));
+        Play(preferences => preferences.Set("level", 4));
+
+        // The watcher tells what happened in order, so once it has seen the marker it has seen the saves.
+        using var seenToTheEnd = new ManualResetEventSlim();
+        watcher.Created += (_, creation) =>
+        {
+            if (creation.Name == "marker")
+                seenToTheEnd.Set();
+        };
+        File.WriteAllText(folder["marker"], "");
+        Assert.True(seenToTheEnd.Wait(Patience));
+        Assert.DoesNotContain("preferences.backup.json", removed);
+        Assert.Contains("\"level\": 3", File.ReadAllText(folder["preferences.backup.json"]));
+    }
+
     [Fact]
     public void A_second_copy_declines() =>
         Play(_ => Assert.Throws<FolderInUseException>(() => Open(folder.Path)));
+
+    // Without the lock a second copy would come in; a pipe would keep the game waiting as it opened it.
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a named pipe")]
+    public async Task Something_else_where_the_lock_belongs_keeps_the_game_out(string inTheWay)
+    {
+        if (inTheWay == "a folder")
+            Directory.CreateDirectory(folder["lock"]);
+        else if (!OperatingSystem.IsWindows())
+            Process.Start("mkfifo", folder["lock"]).WaitForExit();
+        else
+            return;
+
+        await Task.Run(() => Assert.Throws<UnusableFolderException>(() => Open(folder.Path))).WaitAsync(Patience);
+        Assert.Equal([folder["lock"]], Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void A_name_that_was_not_valid_text_makes_no_folder_of_another_name()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        Assert.Throws<UnusableFolderException>(() => Open(folder["u\uFFFD"]));
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
 
     [Fact]
     public void Logs_are_dated_line_by_line_and_keep_the_newest_within_their_cap()

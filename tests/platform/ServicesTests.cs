@@ -28,14 +28,35 @@ public sealed class ServicesTests : IDisposable
     [InlineData("200 OK", "<html>", 0)]
     [InlineData("200 OK", "[2]", 0)]
     [InlineData("200 OK", """{"version": "2"}""", HttpTextFetcher.MostBytes)]
-    public async Task A_bad_answer_fails_and_leaves_the_defaults(string status, string body, int padding)
+    [InlineData("302 Found", "", 0, "Location: file:///etc/hostname\r\n")]
+    public async Task A_bad_answer_fails_and_leaves_the_defaults(
+        string status, string body, int padding, string headers = "")
     {
         var remote = Remote(server.Address);
-        await Task.WhenAll(remote.Fetch(outcomes.Add), server.Answer(status, body + new string(' ', padding)));
+        await Task.WhenAll(
+            remote.Fetch(outcomes.Add), server.Answer(status, body + new string(' ', padding), headers));
         remote.Activate();
 
         Assert.Equal([FetchOutcome.Failed], outcomes);
         Assert.Equal((FetchStatus.Failed, "0"), (remote.LastFetch.Status, remote.String("version")));
+    }
+
+    [Fact]
+    public async Task A_redirection_to_another_web_address_is_followed()
+    {
+        var remote = Remote(server.Address);
+        var answering = Answers();
+        await remote.Fetch(outcomes.Add);
+        Assert.Equal([FetchOutcome.Completed], outcomes);
+        await answering;
+        remote.Activate();
+        Assert.Equal("2", remote.String("version"));
+
+        async Task Answers()
+        {
+            await server.Answer("301 Moved Permanently", "", "Location: /elsewhere.json\r\n");
+            await server.Answer("200 OK", """{"version": "2"}""");
+        }
     }
 
     [Theory]

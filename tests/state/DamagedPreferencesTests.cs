@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json.Nodes;
 using Stillhunt.Lab.Fuzz;
@@ -37,6 +38,10 @@ public class DamagedPreferencesTests
     /// <summary>Stands for a folder, with something in it, in the place of a file.</summary>
     static readonly byte[] AFolder = [.. "a folder"u8];
 
+    /// <summary>Stand for a link to a device that never ends, and for a named pipe that nothing writes to.</summary>
+    static readonly byte[] ALinkToZeros = [.. "/dev/zero"u8];
+    static readonly byte[] APipe = [.. "a pipe"u8];
+
     [Theory]
     [InlineData("empty")]
     [InlineData("cut short, with a whole backup")]
@@ -52,6 +57,9 @@ public class DamagedPreferencesTests
     [InlineData("a folder, with a whole backup")]
     [InlineData("a folder, and so is the backup")]
     [InlineData("whole, and the backup a folder")]
+    [InlineData("a link to endless zeros, with a whole backup")]
+    [InlineData("a named pipe, with a whole backup")]
+    [InlineData("whole but in no section that is read, with a whole backup")]
     public void A_file_that_cannot_be_read(string damage) => Survives(damage switch
     {
         "empty" => Lay([]),
@@ -68,6 +76,10 @@ public class DamagedPreferencesTests
         "a folder, with a whole backup" => Lay(AFolder, Whole),
         "a folder, and so is the backup" => Lay(AFolder, AFolder),
         "whole, and the backup a folder" => Lay(Whole, AFolder),
+        "a link to endless zeros, with a whole backup" => Lay(ALinkToZeros, Whole),
+        "a named pipe, with a whole backup" => Lay(APipe, Whole),
+        "whole but in no section that is read, with a whole backup" =>
+            Lay(Encoding.UTF8.GetBytes($$"""{"prefs": {{Career}}}"""), Whole),
         _ => throw new ArgumentOutOfRangeException(nameof(damage)),
     });
 
@@ -145,6 +157,10 @@ public class DamagedPreferencesTests
     {
         if (bytes == AFolder)
             Directory.CreateDirectory(Path.Combine(path, "inside"));
+        else if (bytes == ALinkToZeros)
+            File.CreateSymbolicLink(path, "/dev/zero");
+        else if (bytes == APipe)
+            Process.Start("mkfifo", path).WaitForExit();
         else
             File.WriteAllBytes(path, bytes);
     }

@@ -7,6 +7,8 @@ public sealed class HttpTextFetcher(TimeSpan timeout) : ITextFetcher
 {
     public const int MostBytes = 1024 * 1024;
 
+    const int MostRedirections = 5;
+
     static readonly TimeSpan UsualRetryAfter = TimeSpan.FromMinutes(1);
 
     // Even looking for a proxy can take long, so nothing of a request runs on the caller's thread.
@@ -14,22 +16,42 @@ public sealed class HttpTextFetcher(TimeSpan timeout) : ITextFetcher
 
     async Task<FetchedText> Get(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("https" or "http"))
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !IsWeb(uri))
             return new() { Error = $"\"{address}\" is not a web address." };
 
         try
         {
-            using var client = new HttpClient { Timeout = timeout, MaxResponseContentBufferSize = MostBytes };
-            using var response = await client.GetAsync(uri);
-            if (response.IsSuccessStatusCode)
-                return new() { Text = await response.Content.ReadAsStringAsync() };
-
-            var throttled = response.StatusCode == HttpStatusCode.TooManyRequests;
-            return new()
+            // Redirections are followed here, because the client's own way would try any address it is sent to.
+            using var client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
             {
-                Error = $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}",
-                RetryAfter = throttled ? response.Headers.RetryAfter?.Delta ?? UsualRetryAfter : null,
+                Timeout = timeout,
+                MaxResponseContentBufferSize = MostBytes,
             };
+            using var giveUp = new CancellationTokenSource(timeout);
+            for (var redirections = 0; ; redirections++)
+            {
+                using var response = await client.GetAsync(uri, giveUp.Token);
+                if (IsRedirection(response.StatusCode) && response.Headers.Location is { } location)
+                {
+                    if (!Uri.TryCreate(uri, location, out var next) || !IsWeb(next) || IsLessSecure(next, uri))
+                        return new() { Error = $"{uri} sends the game on to \"{location}\", which it does not follow." };
+                    if (redirections == MostRedirections)
+                        return new() { Error = $"{address} sends the game on more than {MostRedirections} times." };
+
+                    uri = next;
+                    continue;
+                }
+
+                if (response.IsSuccessStatusCode)
+                    return new() { Text = await response.Content.ReadAsStringAsync(giveUp.Token) };
+
+                var throttled = response.StatusCode == HttpStatusCode.TooManyRequests;
+                return new()
+                {
+                    Error = $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}",
+                    RetryAfter = throttled ? response.Headers.RetryAfter?.Delta ?? UsualRetryAfter : null,
+                };
+            }
         }
         catch (Exception failure) when (
             failure is HttpRequestException or OperationCanceledException or IOException or InvalidOperationException)
@@ -37,4 +59,12 @@ public sealed class HttpTextFetcher(TimeSpan timeout) : ITextFetcher
             return new() { Error = failure.Message, WasCanceled = failure is OperationCanceledException };
         }
     }
+
+    static bool IsWeb(Uri address) => address.Scheme is "https" or "http";
+
+    static bool IsLessSecure(Uri next, Uri from) => from.Scheme == "https" && next.Scheme == "http";
+
+    static bool IsRedirection(HttpStatusCode status) => status is HttpStatusCode.MovedPermanently
+        or HttpStatusCode.Found or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect
+        or HttpStatusCode.PermanentRedirect;
 }

@@ -16,9 +16,15 @@ public sealed class PlayerFiles : IDisposable
     /// Told of the first write that fails, on any thread. Everything then goes on working, unsaved.
     /// </param>
     /// <exception cref="FolderInUseException">Another copy of the game holds the folder.</exception>
+    /// <exception cref="UnusableFolderException">The game would not keep the player's files where they belong.</exception>
     public PlayerFiles(string folder, TimeProvider clock, Action<Exception> cannotWrite)
     {
         this.cannotWrite = cannotWrite;
+        // Bytes that are not UTF-8, in a name from the command line or the environment, come as U+FFFD: the folder
+        // that would be made under that name is not the one the player named.
+        if (!OperatingSystem.IsWindows() && folder.Contains('\uFFFD', StringComparison.Ordinal))
+            throw new UnusableFolderException($"The name of the folder {folder} is not valid text.");
+
         claim = Claim(folder);
         LogPath = Path.Combine(folder, "game.log");
         log = new(LogPath, clock, NoteWriteFailure);
@@ -47,14 +53,23 @@ public sealed class PlayerFiles : IDisposable
     // The system lets go of an open file however its process ends, so a crash never leaves the folder locked.
     FileStream? Claim(string folder)
     {
+        var lockPath = Path.Combine(folder, "lock");
         try
         {
             Directory.CreateDirectory(folder);
-            return new(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            if (File.Exists(lockPath) && SmallFile.IsPipe(lockPath))
+                throw new UnusableFolderException($"{lockPath} is a pipe, where the game keeps its lock: move it away.");
+
+            return new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (Exception failure) when (failure.IsFileInUse())
         {
             throw new FolderInUseException(folder);
+        }
+        catch (Exception failure) when (failure.IsFromDisk() && Directory.Exists(lockPath))
+        {
+            // Going on without the lock would let a second copy in.
+            throw new UnusableFolderException($"{lockPath} is a folder, where the game keeps its lock: move it away.");
         }
         catch (Exception failure) when (failure.IsFromDisk())
         {

@@ -6,11 +6,12 @@ namespace Stillhunt.Platform.Storage;
 sealed class PreferencesFile(string folder, ILineLog log)
 {
     // A career's preferences take a few kilobytes. Anything far larger is damage, and would be read whole.
-    const long MostBytes = 16 * 1024 * 1024;
+    const int MostBytes = 16 * 1024 * 1024;
 
     readonly string current = Path.Combine(folder, "preferences.json");
     readonly string backup = Path.Combine(folder, "preferences.backup.json");
     readonly string unfinished = Path.Combine(folder, "preferences.tmp");
+    readonly string formerOnTheWay = Path.Combine(folder, "preferences.backup.tmp");
 
     /// <summary>Unreadable files, and folders, that lie where a save would put its own.</summary>
     readonly List<string> damaged = [];
@@ -52,10 +53,16 @@ sealed class PreferencesFile(string folder, ILineLog log)
             stream.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(current))
-            File.Replace(unfinished, current, backup);
-        else
+        if (!File.Exists(current))
+        {
             File.Move(unfinished, current);
+            return;
+        }
+
+        // Replacing the backup itself would take the old one away before the new one is in its place. As it is, a
+        // process killed at any moment leaves a whole file and, if there was one before, a backup.
+        File.Replace(unfinished, current, formerOnTheWay);
+        File.Move(formerOnTheWay, backup, overwrite: true);
     }
 
     Preferences? TryRead(string path)
@@ -65,10 +72,7 @@ sealed class PreferencesFile(string folder, ILineLog log)
 
         try
         {
-            using var stream = File.OpenRead(path);
-            return stream.Length <= MostBytes
-                ? PreferencesFormat.Read(stream)
-                : throw new JsonException($"It holds {stream.Length} bytes, far more than any preferences.");
+            return PreferencesFormat.Read(SmallFile.Read(path, MostBytes));
         }
         catch (Exception failure) when (failure is JsonException || failure.IsFromDisk())
         {

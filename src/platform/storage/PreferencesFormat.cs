@@ -10,24 +10,29 @@ static class PreferencesFormat
     const string Strings = "strings";
 
     /// <summary>An entry of the wrong kind, or out of range, is left out; the others are kept.</summary>
-    /// <exception cref="JsonException">The text is not a JSON object.</exception>
-    public static Preferences Read(Stream stream)
+    /// <exception cref="JsonException">
+    /// The text is not a JSON object, or none of its sections is one: then nothing of it can be read, although the
+    /// player's values may well be in it.
+    /// </exception>
+    public static Preferences Read(ReadOnlyMemory<byte> json)
     {
-        using var document = JsonDocument.Parse(stream);
+        using var document = JsonDocument.Parse(json);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("The preferences are not a JSON object.");
 
         var preferences = new Preferences();
+        var anySection = false;
         foreach (var section in document.RootElement.EnumerateObject())
         {
-            if (section.Value.ValueKind != JsonValueKind.Object)
+            if (section.Name is not (Ints or Floats or Strings) || section.Value.ValueKind != JsonValueKind.Object)
                 continue;
 
+            anySection = true;
             foreach (var entry in section.Value.EnumerateObject())
                 ReadEntry(section, entry, preferences);
         }
 
-        return preferences;
+        return anySection ? preferences : throw new JsonException("It has no section of integers, floats or strings.");
     }
 
     public static void Write(Stream stream, Preferences preferences)
