@@ -32,7 +32,8 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
         var guns = AddGunRack(room);
         AddNoticeBoard(room);
         AddRangeDesk(room);
-        Put(room, "Safe", Furniture.Safe(), At(435.5f, 491.5f), 300, new(Vector3.Up * 3.5f, new(4.6f, 7, 3.8f)));
+        var safe = Station.Named(Station.Safe);
+        Put(room, "Safe", Furniture.Safe(), safe.Thing, safe.Facing, new(Vector3.Up * 3.5f, new(4.6f, 7, 3.8f)));
         AddTrophies(room);
 
         var zones = Station.All.ToDictionary(station => station.Name, station =>
@@ -65,7 +66,7 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
     static void AddMapTable(SceneObject room)
     {
         var table = Put(room, "Map table", Furniture.Table(new(5, 8.4f), Furniture.TableHeight, Color.Hex(0x5C3A24)),
-            At(430, 514), 0, new(Vector3.Up * 1.8f, new(5.4f, 3.6f, 8.8f)));
+            Station.Named(Station.Map).Thing, 0, new(Vector3.Up * 1.8f, new(5.4f, 3.6f, 8.8f)));
         var sheet = table.AddChild("Chart", Vector3.Up * (Furniture.TableHeight + 0.03f));
 
         // A card shows its picture to one who looks along +z: this one lies face up, its top toward +x.
@@ -79,7 +80,7 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
         var names = Armoury.Names.ToList();
         var breeches = names.Select((_, slot) => new Vector3(
             (slot / 4 - 0.5f) * ColumnGap - GunLength / 6, 7.9f - slot % 4 * GunPitch, 0.1f)).ToList();
-        var rack = Put(room, "Rack", Furniture.GunRack(breeches, GunLength), At(East - 0.1f, 503), 270);
+        var rack = Put(room, "Rack", Furniture.GunRack(breeches, GunLength), Station.Named(Station.Guns).Thing, 270);
         return names.Zip(breeches).ToDictionary(pair => pair.First, pair =>
         {
             var gun = Armoury.Display(pair.First).Spawn(rack);
@@ -91,15 +92,17 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
     /// <summary>The painted board of the keys, as on the range, on a board of cork with notes pinned round it.</summary>
     static void AddNoticeBoard(SceneObject room)
     {
-        Put(room, "Notice board", Furniture.NoticeBoard(new(11, 7.4f)), At(West + 0.2f, 502, 7), 90);
-        ControlBoard.Add(room, At(West + 0.75f, 502, 7 - ControlBoard.Foot - ControlBoard.Size.Y / 2), 90);
+        var board = Station.Named(Station.Info).Thing;
+        Put(room, "Notice board", Furniture.NoticeBoard(new(11, 7.4f)), board + Vector3.Up * 7, 90);
+        ControlBoard.Add(room, At(West + 0.75f, board.Z, 7 - ControlBoard.Foot - ControlBoard.Size.Y / 2), 90);
     }
 
-    /// <summary>The desk under the window that looks out on the yard, and beside it a card of what each target is worth.</summary>
+    /// <summary>The desk under the window that looks out on the yard, and beside the window a card of what each target is worth.</summary>
     static void AddRangeDesk(SceneObject room)
     {
-        Put(room, "Range desk", Furniture.RangeDesk(), At(393, Front - 2), 180, new(Vector3.Up * 2, new(9.4f, 4, 3.6f)));
-        var card = room.AddChild("Target card", At(399.2f, Front - 0.45f, 6.6f));
+        var desk = Station.Named(Station.Range).Thing;
+        Put(room, "Range desk", Furniture.RangeDesk(), desk, 180, new(Vector3.Up * 2, new(9.4f, 4, 3.6f)));
+        var card = room.AddChild("Target card", At(desk.X - 5.7f, Front - 0.45f, 6.6f));
         card.LocalScale = new(3, 4, 1);
         card.Add(new MeshView(Card, new() { Picture = Charts.TargetCard, Softness = 0.4f }));
         string[] targets = [Species.Target, Species.TargetBoar, Species.Plate];

@@ -22,7 +22,7 @@ static class Room
     /// <summary>The room's windows: which wall, and where along it from its west or back end.</summary>
     static readonly (char Wall, Opening Gap)[] Windows =
     [
-        ('F', new(10, 5, WindowSill, WindowHead)),
+        ('F', new(15, 5, WindowSill, WindowHead)),
         ('F', new(41, 5, WindowSill, WindowHead)),
         ('B', new(45, 4.6f, WindowSill, WindowHead)),
         ('W', new(5, 4.2f, WindowSill, WindowHead)),
