@@ -67,12 +67,12 @@ public class LodgeTests
 
     /// <summary>
     /// He makes for the thing itself, not for its zone, straight on and from either side, and keeps pushing: at a shut
-    /// station he slides along it wherever it lets him.
+    /// station he slides along it wherever it lets him. A shut station's sign says so before he sets out.
     /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void Walking_up_to_a_station_from_either_side_opens_its_own_panel_and_a_shut_one_opens_nothing(int level)
+    public void Walking_up_to_a_station_from_either_side_opens_its_own_panel_and_one_whose_sign_is_locked_opens_nothing(int level)
     {
         using var run = InTheLodge(level);
         var player = new Player(run).Wait(0.5);
@@ -81,6 +81,9 @@ public class LodgeTests
         foreach (var station in Station.All)
         {
             var shut = level < SeasonedZone.OpeningLevel && station.Name is Station.Range or Station.Safe or Station.Trophies;
+            var padlock = run.Scenes.Named($"{station.Name} sign").Children.Any(mark => mark.Name == "Lock" && mark.IsActive);
+            seen.Add($"{station.Name}'s sign: {(padlock ? "padlock" : "open")}");
+            expected.Add($"{station.Name}'s sign: {(shut ? "padlock" : "open")}");
             foreach (var side in Sides)
             {
                 var start = station.Thing.Plan + Vector3.Transform(Vector3.Forward, Rotations.FromHeading(station.Facing + side)).Plan * Approach;

@@ -137,7 +137,10 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
         }
     }
 
-    /// <summary>A round sign with the station's icon; the badge on its rim is what a visit takes away.</summary>
+    /// <summary>
+    /// A round sign with the station's icon. The badge on its rim is what a visit takes away; a station that opens only
+    /// at a higher level wears a padlock there instead, and the level under the sign.
+    /// </summary>
     static SceneObject? AddSign(SceneObject room, Station station)
     {
         var sign = room.AddChild($"{station.Name} sign", station.Sign);
@@ -146,13 +149,30 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
         sign.Add(new MeshView(Card, Sign with { Picture = Charts.Disc }));
         var icon = sign.AddChild("Icon", new(0, 0, -0.01f));
         icon.LocalScale = new(0.6f, 0.6f, 1);
-        icon.Add(new MeshView(Card, Sign with { Picture = station.Icon, Tint = Theme.Paper }));
-        if (station.Name is not (Station.Guns or Station.Info))
-            return null;
+        var iconView = icon.Add(new MeshView(Card, Sign with { Picture = station.Icon, Tint = Theme.Paper }));
+        if (station.OpensAt > 0)
+        {
+            var padlock = Rim(sign, "Lock", Charts.LockCap);
+            padlock.LocalScale = new(0.5f, 0.5f, 1);
+            var shackle = padlock.AddChild("Icon", new(0, 0, -0.01f));
+            shackle.LocalScale = new(0.7f, 0.7f, 1);
+            shackle.Add(new MeshView(Card, Sign with { Picture = Icons.Lock, Tint = Theme.Paper }));
+            var plate = sign.AddChild("Level plate", new(0, -0.8f, 0));
+            plate.LocalScale = new(1.7f, 0.45f, 1);
+            plate.Add(new MeshView(Card, Sign with { Picture = Charts.Plaque }));
+            var caption = plate.AddChild("Level", new(0, 0, -0.01f)).Add(new MeshView(Card, Sign));
+            sign.Add(new ShutSign { OpeningLevel = station.OpensAt, Icon = iconView, Lock = padlock, Plate = plate, Caption = caption });
+        }
 
-        var badge = sign.AddChild("Badge", new(0.36f, 0.36f, -0.02f));
-        badge.LocalScale = new(0.42f, 0.42f, 1);
-        badge.Add(new MeshView(Card, Sign with { Picture = Charts.Badge }));
-        return badge;
+        return station.Name is Station.Guns or Station.Info ? Rim(sign, "Badge", Charts.Badge) : null;
+    }
+
+    /// <summary>A small round mark on the upper right of the sign's rim.</summary>
+    static SceneObject Rim(SceneObject sign, string name, Picture picture)
+    {
+        var mark = sign.AddChild(name, new(0.36f, 0.36f, -0.02f));
+        mark.LocalScale = new(0.42f, 0.42f, 1);
+        mark.Add(new MeshView(Card, Sign with { Picture = picture }));
+        return mark;
     }
 }

@@ -1,4 +1,5 @@
 using Stillhunt.Content.Panels;
+using Stillhunt.Game.Menus;
 using static Stillhunt.Content.Lodge.LodgeLayout;
 
 namespace Stillhunt.Content.Lodge;
@@ -32,11 +33,14 @@ public sealed record Station(string Name, string Title, Drawing Icon, Vector3 Th
         // All round the table but its far end, which is near the rack, so that he finds it from any side.
         new(Map, "lodge_map", Icons.Map, At(426.5f, 514), At(426.25f, 514), new(8.5f, 12), At(426.5f, 514, 12.6f), 270) { Stand = MapStand },
         new(Info, "lodge_info", Icons.Info, At(West + 0.2f, 504), At(386.5f, 504), new(5, 10), At(West + 1.4f, 504, 11.6f), 90),
-        new(Range, "lodge_range", Icons.Target, At(398, Front - 2), At(398, 519.6f), new(10.6f, 3.2f), At(403.7f, Front - 0.6f, 10.2f), 180),
-        new(Safe, "lodge_safe", Icons.Safe, At(435.5f, Back + 1.95f), At(435.5f, 493.4f), new(6, 3.2f), At(435.5f, Back + 0.6f, 9.8f), 0),
-        new(Trophies, "lodge_trophies", Icons.Trophy, At(395, Back), At(395, 490), new(11, 4), At(395, Back + 0.6f, 11.8f), 0),
+        new(Range, "lodge_range", Icons.Target, At(398, Front - 2), At(398, 519.6f), new(10.6f, 3.2f), At(403.7f, Front - 0.6f, 10.2f), 180) { OpensAt = SeasonedZone.OpeningLevel },
+        new(Safe, "lodge_safe", Icons.Safe, At(435.5f, Back + 1.95f), At(435.5f, 493.4f), new(6, 3.2f), At(435.5f, Back + 0.6f, 9.8f), 0) { OpensAt = SeasonedZone.OpeningLevel },
+        new(Trophies, "lodge_trophies", Icons.Trophy, At(395, Back), At(395, 490), new(11, 4), At(395, Back + 0.6f, 11.8f), 0) { OpensAt = SeasonedZone.OpeningLevel },
         new(Exit, "lodge_exit", Icons.Exit, At(West, Room.BackDoorZ), At(386.5f, Room.BackDoorZ), new(3, 6), At(West + 1, Room.BackDoorZ, 10.6f), 90),
     ];
+
+    /// <summary>The player's level from which it opens.</summary>
+    public int OpensAt { get; init; }
 
     public static Station Named(string name) => All.Single(station => station.Name == name);
 
