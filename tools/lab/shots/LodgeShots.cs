@@ -21,6 +21,8 @@ sealed class LodgeShots : IShotList
         Standing("trophies", 396, 499, 185, -2),
         Standing("board", 393, 502, 270, 0),
         Standing("porch", 410, 544, 180, 0),
+        Standing("doorway", 408.2f, 526.4f, 215, 4, Trained),
+        Standing("window", 420, 521, 20, 6, Trained),
         .. from station in Station.All
            where station.OpensAt > 0
            from level in new[] { 0, station.OpensAt }
@@ -38,8 +40,8 @@ sealed class LodgeShots : IShotList
         new("lodge-tutorial", studio => studio.Photograph(SceneName.Lodge, run => run.Wait(1), Newcomer)),
     ];
 
-    /// <summary>As the menu's pictures are taken: four scripts and lengths of word.</summary>
-    static readonly string[] Languages = ["en", "de", "ru", "ar"];
+    /// <summary>Every language the game speaks, for the lengths of their words and their scripts.</summary>
+    static readonly IEnumerable<string> Languages = LocalizationManager.Files.Keys;
 
     /// <summary>A player of level 3, who has been to the map table before.</summary>
     static void Seasoned(Preferences stored)
@@ -49,6 +51,9 @@ sealed class LodgeShots : IShotList
         stored.Set(ScoreManager.SCORE_RECEIVED_KEY, 3800);
         stored.Set(Global.TRAINING_COMPLETE, 1);
     }
+
+    /// <summary>A new player who has been to the map table.</summary>
+    static void Trained(Preferences stored) => stored.Set(Global.TRAINING_COMPLETE, 1);
 
     /// <summary>A player of level 1 who has not yet been shown the way.</summary>
     static void Newcomer(Preferences stored)
