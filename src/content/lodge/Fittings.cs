@@ -123,9 +123,9 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
     static void AddTrophies(SceneObject room)
     {
         var z = Back + 0.3f;
-        Put(room, "Stag", Furniture.Antlers(1.7f), At(389.5f, z, 8), 0);
-        Put(room, "Moose", Furniture.Palms(), At(395.5f, z, 8.6f), 0);
-        Put(room, "Boar", Furniture.Tusks(), At(400.5f, z, 8), 0);
+        Put(room, "Stag", Furniture.Antlers(1.7f), At(389.5f, z, 7.6f), 0);
+        Put(room, "Moose", Furniture.Palms(), At(395.5f, z, 7.5f), 0);
+        Put(room, "Boar", Furniture.Tusks(), At(400.5f, z, 7.6f), 0);
         Put(room, "Royal stag", Furniture.Antlers(2.3f), At(Hearth.X, Back + 5.9f, 9.2f), 0);
         foreach (var (number, species) in Portraits.Index())
         {

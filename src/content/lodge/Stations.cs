@@ -35,7 +35,7 @@ public sealed record Station(string Name, string Title, Drawing Icon, Vector3 Th
         new(Info, "lodge_info", Icons.Info, At(West + 0.2f, 504), At(386.5f, 504), new(5, 10), At(West + 1.4f, 504, 11.6f), 90),
         new(Range, "lodge_range", Icons.Target, At(398, Front - 2), At(398, 519.6f), new(10.6f, 3.2f), At(403.7f, Front - 0.6f, 10.2f), 180) { OpensAt = SeasonedZone.OpeningLevel },
         new(Safe, "lodge_safe", Icons.Safe, At(435.5f, Back + 1.95f), At(435.5f, 493.4f), new(6, 3.2f), At(435.5f, Back + 0.6f, 9.8f), 0) { OpensAt = SeasonedZone.OpeningLevel },
-        new(Trophies, "lodge_trophies", Icons.Trophy, At(395, Back), At(395, 490), new(11, 4), At(395, Back + 0.6f, 11.8f), 0) { OpensAt = SeasonedZone.OpeningLevel },
+        new(Trophies, "lodge_trophies", Icons.Trophy, At(395, Back), At(395, 490), new(11, 4), At(395, Back + 0.6f, 12.1f), 0) { OpensAt = SeasonedZone.OpeningLevel },
         new(Exit, "lodge_exit", Icons.Exit, At(West, Room.BackDoorZ), At(386.5f, Room.BackDoorZ), new(3, 6), At(West + 1, Room.BackDoorZ, 10.6f), 90),
     ];
 
