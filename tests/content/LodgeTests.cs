@@ -105,6 +105,19 @@ public class LodgeTests
         Assert.True(wrong.Count == 0, string.Join('\n', wrong));
     }
 
+    [Fact]
+    public void A_shut_sign_opens_as_soon_as_his_level_reaches_the_stations()
+    {
+        using var run = InTheLodge(level: 2);
+        var lockOf = run.Scenes.Named($"{Station.Safe} sign").Children.Single(mark => mark.Name == "Lock");
+        Assert.True(new Player(run).Wait(0.2).Run.Scenes.Named($"{Station.Safe} sign").IsActive && lockOf.IsActive);
+
+        // As a kill in the yard raises it.
+        run.Preferences.Set(LevelScript.KEY_CURRENT_LEVEL, SeasonedZone.OpeningLevel);
+        run.Wait(0.1);
+        Assert.False(lockOf.IsActive);
+    }
+
     [Theory]
     [InlineData("from the door to the hearth", 410, 523, 410, 494)]
     [InlineData("across the room, between the fire and the front windows", 395, 511, 419, 511)]

@@ -16,7 +16,7 @@ sealed class ShutSign : GameComponent
     public required MeshView Caption { get; init; }
 
     /// <summary>Of the caption's picture, in pixels.</summary>
-    public static readonly Vector2 CaptionPixels = new(360, 96);
+    static readonly Vector2 CaptionPixels = new(360, 96);
 
     static readonly Color Dimmed = Theme.Muted with { A = 0.55f };
 
