@@ -28,8 +28,8 @@ public class LodgeTests
     /// <param name="x">With <paramref name="z"/>, beside the table, outside every zone.</param>
     /// <param name="toX">With <paramref name="toZ"/>, at the table's edge on that side.</param>
     [Theory]
-    [InlineData(436, 514, 433.5f, 514)]
-    [InlineData(433, 522.5f, 431, 519.6f)]
+    [InlineData(434, 514, 429.5f, 514)]
+    [InlineData(433, 522.5f, 430, 519.6f)]
     public void The_world_map_opens_on_whichever_side_he_comes_up_to_the_table(float x, float z, float toX, float toZ)
     {
         using var run = TestGame.Open(SceneName.Lodge, stored => stored.Set(Global.TRAINING_COMPLETE, 1));
@@ -59,4 +59,92 @@ public class LodgeTests
         Assert.Equal(1, run.Preferences.Int(Global.TRAINING_COMPLETE));
         Assert.DoesNotContain(run.Scenes.All<PanelZone>(), zone => zone.canvas.IsActive);
     }
+
+    /// <summary>How far out before a station he starts to make for it.</summary>
+    const float Approach = 8;
+
+    static readonly float[] Sides = [-30, 0, 30];
+
+    /// <summary>
+    /// He makes for the thing itself, not for its zone, straight on and from either side, and keeps pushing: at a shut
+    /// station he slides along it wherever it lets him. A shut station's sign says so before he sets out.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Walking_up_to_a_station_from_either_side_opens_its_own_panel_and_one_whose_sign_is_locked_opens_nothing(int level)
+    {
+        using var run = InTheLodge(level);
+        var player = new Player(run).Wait(0.5);
+        var seen = new List<string>();
+        var expected = new List<string>();
+        foreach (var station in Station.All)
+        {
+            var shut = level < SeasonedZone.OpeningLevel && station.Name is Station.Range or Station.Safe or Station.Trophies;
+            var padlock = run.Scenes.Named($"{station.Name} sign").Children.Any(mark => mark.Name == "Lock" && mark.IsActive);
+            seen.Add($"{station.Name}'s sign: {(padlock ? "padlock" : "open")}");
+            expected.Add($"{station.Name}'s sign: {(shut ? "padlock" : "open")}");
+            foreach (var side in Sides)
+            {
+                var start = station.Thing.Plan + Vector3.Transform(Vector3.Forward, Rotations.FromHeading(station.Facing + side)).Plan * Approach;
+                player.Capsule.Position = LodgeLayout.At(start.X, start.Y, 3.5f);
+                // From the middle of the room, so that he has left the last zone before he comes to this one.
+                player.Capsule.Position = LodgeLayout.At(LodgeLayout.DoorX, 507, 3.5f);
+                player.Wait(0.2);
+                player.Capsule.Position = LodgeLayout.At(start.X, start.Y, 3.5f);
+                var before = Opened(player.Wait(0.3).Run);
+                player.WalkTo(station.Thing.Plan, withinSeconds: 4);
+                seen.Add($"{station.Name} from {side}: {(before == "nothing" ? "" : $"{before} on the way, ")}{Opened(run)}");
+                expected.Add($"{station.Name} from {side}: {(shut ? "nothing" : station.Name)}");
+                if (OpenStations(run).Any())
+                    run.Tap(Key.Escape).Wait(0.2);
+            }
+        }
+
+        var wrong = seen.Where((walk, number) => walk != expected[number]).ToList();
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+    }
+
+    [Fact]
+    public void A_shut_sign_opens_as_soon_as_his_level_reaches_the_stations()
+    {
+        using var run = InTheLodge(level: 2);
+        var lockOf = run.Scenes.Named($"{Station.Safe} sign").Children.Single(mark => mark.Name == "Lock");
+        Assert.True(new Player(run).Wait(0.2).Run.Scenes.Named($"{Station.Safe} sign").IsActive && lockOf.IsActive);
+
+        // As a kill in the yard raises it.
+        run.Preferences.Set(LevelScript.KEY_CURRENT_LEVEL, SeasonedZone.OpeningLevel);
+        run.Wait(0.1);
+        Assert.False(lockOf.IsActive);
+    }
+
+    [Theory]
+    [InlineData("from the door to the hearth", 410, 523, 410, 494)]
+    [InlineData("across the room, between the fire and the front windows", 395, 511, 419, 511)]
+    [InlineData("from the front windows to the fire", 419, 523, 419, 502)]
+    [InlineData("from the door to the trophies' corner", 408, 522, 399, 500)]
+    public void Crossing_the_room_opens_nothing(string walk, float x, float z, float toX, float toZ)
+    {
+        using var run = InTheLodge(level: 3);
+        var player = new Player(run).Wait(0.5);
+        player.Capsule.Position = LodgeLayout.At(x, z, 3.5f);
+        player.Wait(0.3).WalkTo(new(toX, toZ), withinSeconds: 8);
+        Assert.True(Vector2.Distance(player.Capsule.Position.Plan, new(toX, toZ)) < 2.5f, walk);
+        Assert.Equal("nothing", Opened(run));
+    }
+
+    static Simulation InTheLodge(int level) => TestGame.Open(SceneName.Lodge, stored =>
+    {
+        stored.Set(Global.TRAINING_COMPLETE, 1);
+        stored.Set(LevelScript.KEY_CURRENT_LEVEL, level);
+        stored.Set(LevelScript.KEY_CURRENT_PROGRESS, level == 0 ? 0 : 1300);
+    });
+
+    /// <summary>The stations whose panels are open, by name.</summary>
+    static IEnumerable<string> OpenStations(Simulation run) =>
+        from zone in run.Scenes.All<LodgeZone>()
+        where zone switch { PanelZone panel => panel.canvas.IsActive, OpenMapScript table => table.map.IsActive, _ => false }
+        select zone.Owner.Name.Replace(" zone", "");
+
+    static string Opened(Simulation run) => string.Join(", ", OpenStations(run).DefaultIfEmpty("nothing"));
 }

@@ -41,6 +41,16 @@ static class Charts
         new(Line(new(12, 5.5f), new(12, 13.5f))) { Stroke = Theme.Night, StrokeWidth = 3.2f },
         new(Circle(12, 18, 1.8f)) { Fill = Theme.Night });
 
+    /// <summary>A dark cap with a pale rim, for a padlock, as on the world map's pins.</summary>
+    public static Picture LockCap { get; } = new Drawing(24, 24,
+        new DrawingLayer(Circle(12, 12, 11)) { Fill = Color.Hex(0x2C3531), Stroke = Theme.Paper, StrokeWidth = 1.6f });
+
+    /// <summary>A dark plate with round ends, for a word under a sign.</summary>
+    public static Picture Plaque { get; } = new Drawing(360, 96,
+        new DrawingLayer(Circle(48, 48, 48)) { Fill = Color.Hex(0x1B2320) },
+        new(Circle(312, 48, 48)) { Fill = Color.Hex(0x1B2320) },
+        new(Rectangle(48, 0, 264, 96)) { Fill = Color.Hex(0x1B2320) });
+
     /// <summary>The targets of the yard, one above the other, painted on the left of a card.</summary>
     public static Picture TargetCard { get; } = new Drawing(300, 400,
     [

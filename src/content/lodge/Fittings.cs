@@ -32,7 +32,8 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
         var guns = AddGunRack(room);
         AddNoticeBoard(room);
         AddRangeDesk(room);
-        Put(room, "Safe", Furniture.Safe(), At(435.5f, 491.5f), 300, new(Vector3.Up * 3.5f, new(4.6f, 7, 3.8f)));
+        var safe = Station.Named(Station.Safe);
+        Put(room, "Safe", Furniture.Safe(), safe.Thing, safe.Facing, new(Vector3.Up * 3.5f, new(4.6f, 7, 3.8f)));
         AddTrophies(room);
 
         var zones = Station.All.ToDictionary(station => station.Name, station =>
@@ -65,7 +66,7 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
     static void AddMapTable(SceneObject room)
     {
         var table = Put(room, "Map table", Furniture.Table(new(5, 8.4f), Furniture.TableHeight, Color.Hex(0x5C3A24)),
-            At(430, 514), 0, new(Vector3.Up * 1.8f, new(5.4f, 3.6f, 8.8f)));
+            Station.Named(Station.Map).Thing, 0, new(Vector3.Up * 1.8f, new(5.4f, 3.6f, 8.8f)));
         var sheet = table.AddChild("Chart", Vector3.Up * (Furniture.TableHeight + 0.03f));
 
         // A card shows its picture to one who looks along +z: this one lies face up, its top toward +x.
@@ -79,7 +80,7 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
         var names = Armoury.Names.ToList();
         var breeches = names.Select((_, slot) => new Vector3(
             (slot / 4 - 0.5f) * ColumnGap - GunLength / 6, 7.9f - slot % 4 * GunPitch, 0.1f)).ToList();
-        var rack = Put(room, "Rack", Furniture.GunRack(breeches, GunLength), At(East - 0.1f, 503), 270);
+        var rack = Put(room, "Rack", Furniture.GunRack(breeches, GunLength), Station.Named(Station.Guns).Thing, 270);
         return names.Zip(breeches).ToDictionary(pair => pair.First, pair =>
         {
             var gun = Armoury.Display(pair.First).Spawn(rack);
@@ -91,15 +92,17 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
     /// <summary>The painted board of the keys, as on the range, on a board of cork with notes pinned round it.</summary>
     static void AddNoticeBoard(SceneObject room)
     {
-        Put(room, "Notice board", Furniture.NoticeBoard(new(11, 7.4f)), At(West + 0.2f, 502, 7), 90);
-        ControlBoard.Add(room, At(West + 0.75f, 502, 7 - ControlBoard.Foot - ControlBoard.Size.Y / 2), 90);
+        var board = Station.Named(Station.Info).Thing;
+        Put(room, "Notice board", Furniture.NoticeBoard(new(11, 7.4f)), board + Vector3.Up * 7, 90);
+        ControlBoard.Add(room, At(West + 0.75f, board.Z, 7 - ControlBoard.Foot - ControlBoard.Size.Y / 2), 90);
     }
 
-    /// <summary>The desk under the window that looks out on the yard, and beside it a card of what each target is worth.</summary>
+    /// <summary>The desk under the window that looks out on the yard, and beside the window a card of what each target is worth.</summary>
     static void AddRangeDesk(SceneObject room)
     {
-        Put(room, "Range desk", Furniture.RangeDesk(), At(393, Front - 2), 180, new(Vector3.Up * 2, new(9.4f, 4, 3.6f)));
-        var card = room.AddChild("Target card", At(399.2f, Front - 0.45f, 6.6f));
+        var desk = Station.Named(Station.Range).Thing;
+        Put(room, "Range desk", Furniture.RangeDesk(), desk, 180, new(Vector3.Up * 2, new(9.4f, 4, 3.6f)));
+        var card = room.AddChild("Target card", At(desk.X - 5.7f, Front - 0.45f, 6.6f));
         card.LocalScale = new(3, 4, 1);
         card.Add(new MeshView(Card, new() { Picture = Charts.TargetCard, Softness = 0.4f }));
         string[] targets = [Species.Target, Species.TargetBoar, Species.Plate];
@@ -120,9 +123,9 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
     static void AddTrophies(SceneObject room)
     {
         var z = Back + 0.3f;
-        Put(room, "Stag", Furniture.Antlers(1.7f), At(389.5f, z, 8), 0);
-        Put(room, "Moose", Furniture.Palms(), At(395.5f, z, 8.6f), 0);
-        Put(room, "Boar", Furniture.Tusks(), At(400.5f, z, 8), 0);
+        Put(room, "Stag", Furniture.Antlers(1.7f), At(389.5f, z, 7.6f), 0);
+        Put(room, "Moose", Furniture.Palms(), At(395.5f, z, 7.5f), 0);
+        Put(room, "Boar", Furniture.Tusks(), At(400.5f, z, 7.6f), 0);
         Put(room, "Royal stag", Furniture.Antlers(2.3f), At(Hearth.X, Back + 5.9f, 9.2f), 0);
         foreach (var (number, species) in Portraits.Index())
         {
@@ -134,7 +137,10 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
         }
     }
 
-    /// <summary>A round sign with the station's icon; the badge on its rim is what a visit takes away.</summary>
+    /// <summary>
+    /// A round sign with the station's icon. The badge on its rim is what a visit takes away; a station that opens only
+    /// at a higher level wears a padlock there instead, and the level under the sign.
+    /// </summary>
     static SceneObject? AddSign(SceneObject room, Station station)
     {
         var sign = room.AddChild($"{station.Name} sign", station.Sign);
@@ -143,13 +149,30 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
         sign.Add(new MeshView(Card, Sign with { Picture = Charts.Disc }));
         var icon = sign.AddChild("Icon", new(0, 0, -0.01f));
         icon.LocalScale = new(0.6f, 0.6f, 1);
-        icon.Add(new MeshView(Card, Sign with { Picture = station.Icon, Tint = Theme.Paper }));
-        if (station.Name is not (Station.Guns or Station.Info))
-            return null;
+        var iconView = icon.Add(new MeshView(Card, Sign with { Picture = station.Icon, Tint = Theme.Paper }));
+        if (station.OpensAt > 0)
+        {
+            var padlock = Rim(sign, "Lock", Charts.LockCap);
+            padlock.LocalScale = new(0.5f, 0.5f, 1);
+            var shackle = padlock.AddChild("Icon", new(0, 0, -0.01f));
+            shackle.LocalScale = new(0.7f, 0.7f, 1);
+            shackle.Add(new MeshView(Card, Sign with { Picture = Icons.Lock, Tint = Theme.Paper }));
+            var plate = sign.AddChild("Level plate", new(0, -0.8f, 0));
+            plate.LocalScale = new(1.7f, 0.45f, 1);
+            plate.Add(new MeshView(Card, Sign with { Picture = Charts.Plaque }));
+            var caption = plate.AddChild("Level", new(0, 0, -0.01f)).Add(new MeshView(Card, Sign));
+            sign.Add(new ShutSign { OpeningLevel = station.OpensAt, Icon = iconView, Lock = padlock, Plate = plate, Caption = caption });
+        }
 
-        var badge = sign.AddChild("Badge", new(0.36f, 0.36f, -0.02f));
-        badge.LocalScale = new(0.42f, 0.42f, 1);
-        badge.Add(new MeshView(Card, Sign with { Picture = Charts.Badge }));
-        return badge;
+        return station.Name is Station.Guns or Station.Info ? Rim(sign, "Badge", Charts.Badge) : null;
+    }
+
+    /// <summary>A small round mark on the upper right of the sign's rim.</summary>
+    static SceneObject Rim(SceneObject sign, string name, Picture picture)
+    {
+        var mark = sign.AddChild(name, new(0.36f, 0.36f, -0.02f));
+        mark.LocalScale = new(0.42f, 0.42f, 1);
+        mark.Add(new MeshView(Card, Sign with { Picture = picture }));
+        return mark;
     }
 }

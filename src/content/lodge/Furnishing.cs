@@ -19,11 +19,11 @@ static class Furnishing
         ("Rug", () => Furniture.Rug(new(17, 9)), At(410, 501.5f, 0.02f), 0, null),
         ("Armchair", Furniture.Armchair, At(402.5f, 497.5f), 148, new(Vector3.Up * 2, new(4.4f, 4, 4))),
         ("Armchair", Furniture.Armchair, At(417.5f, 497.5f), 212, new(Vector3.Up * 2, new(4.4f, 4, 4))),
-        ("Log basket", Furniture.LogBasket, At(399.5f, 493.5f), 20, new(Vector3.Up, new(3, 2, 3))),
+        ("Log basket", Furniture.LogBasket, At(420.5f, 493), 20, new(Vector3.Up, new(3, 2, 3))),
         ("Bench", () => Furniture.Bench(8), At(426, 522.8f), 0, new(Vector3.Up, new(8, 2, 1.6f))),
         ("Shelves", () => Furniture.Shelves(6.4f, 8.5f), At(421.5f, Back + 1), 0, new(Vector3.Up * 4, new(6.6f, 8, 1.8f))),
         ("Chandelier", () => Furniture.Chandelier(ChandelierDrop), At(412, RidgeZ, ChandelierHeight), 0, null),
-        ("Map lamp", () => Furniture.HangingLamp(2.6f), At(430, 514, 9.5f), 0, null),
+        ("Map lamp", () => Furniture.HangingLamp(2.6f), Station.Named(Station.Map).Thing + Vector3.Up * 9.5f, 0, null),
     ];
 
     public static void Add(SceneObject root)

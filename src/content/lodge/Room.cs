@@ -22,7 +22,7 @@ static class Room
     /// <summary>The room's windows: which wall, and where along it from its west or back end.</summary>
     static readonly (char Wall, Opening Gap)[] Windows =
     [
-        ('F', new(10, 5, WindowSill, WindowHead)),
+        ('F', new(15, 5, WindowSill, WindowHead)),
         ('F', new(41, 5, WindowSill, WindowHead)),
         ('B', new(45, 4.6f, WindowSill, WindowHead)),
         ('W', new(5, 4.2f, WindowSill, WindowHead)),
@@ -30,6 +30,18 @@ static class Room
     ];
 
     static readonly Opening Door = new(DoorX - (West - Wall / 2), DoorWidth, 0, DoorHeight);
+
+    /// <summary>
+    /// How far a frame stands into its opening, past the cut ends of the logs: in the same plane as their ends, the two
+    /// faces would flicker in stripes.
+    /// </summary>
+    const float Proud = 0.08f;
+
+    /// <summary>How much deeper than the wall a door's frame is: little, for the hunter's eye stops a step from the wall.</summary>
+    const float JambDepth = 0.3f;
+
+    /// <summary>How far the open door stands in from the wall's inner face, straps and all.</summary>
+    const float OpenLeafDepth = 0.25f;
 
     /// <summary>The way out that is a station of its own, in the west wall.</summary>
     public static readonly Opening BackDoor = new(30, 5.4f, 0, DoorHeight);
@@ -123,8 +135,8 @@ static class Room
         var middle = Vector3.Up * (gap.Sill + height / 2);
         foreach (var side in (int[])[-1, 1])
         {
-            mesh.Block(middle + Vector3.Right * side * (width / 2 + 0.25f), new(0.5f, height + 1, Wall + 0.4f), Frame);
-            mesh.Block(middle + Vector3.Up * side * (height / 2 + 0.25f), new(width + 1, 0.5f, Wall + 0.4f), Frame);
+            mesh.Block(middle + Vector3.Right * side * (width / 2 + 0.25f - Proud), new(0.5f, height + 1, Wall + 0.4f), Frame);
+            mesh.Block(middle + Vector3.Up * side * (height / 2 + 0.25f - Proud), new(width + 1, 0.5f, Wall + 0.4f), Frame);
         }
 
         mesh.Block(middle + Vector3.Down * (height / 2 + 0.4f) - Vector3.Forward * 0.5f, new(width + 1.4f, 0.35f, Wall + 1.4f), Frame.Shaded(1.15f))
@@ -137,13 +149,14 @@ static class Room
     {
         var (width, height) = (gap.Width, gap.Head);
         foreach (var side in (int[])[-1, 1])
-            mesh.Block(new(side * (width / 2 + 0.3f), height / 2, 0), new(0.6f, height + 0.6f, Wall + 0.6f), Frame);
+            mesh.Block(new(side * (width / 2 + 0.3f - Proud), height / 2, 0), new(0.6f, height + 0.6f, Wall + JambDepth), Frame);
         mesh.Block(new(0, height + 0.4f, 0), new(width + 1.8f, 0.8f, Wall + 0.8f), Frame)
             .Block(new(0, 0.08f, 0), new(width + 0.6f, 0.16f, Wall + 0.6f), Frame.Shaded(1.2f));
 
-        // A plank door on iron straps; the open one stands back against the wall inside.
+        // A plank door on iron straps; the open one lies back flat against the wall inside, where a post stops the
+        // hunter short of it.
         var leaf = open
-            ? mesh.At(new(-width / 2, 0, -Wall / 2 - 0.2f), Rotations.FromHeading(100))
+            ? mesh.At(new(width / 2, 0, -Wall / 2 - OpenLeafDepth), Quaternion.Identity)
             : mesh.At(new(-width / 2, 0, -Wall / 2 + 0.25f), Quaternion.Identity);
         using (leaf)
         {
@@ -298,6 +311,7 @@ static class Room
         yield return (new((westX - Wall / 2 + doorLeft) / 2, Floor + high / 2, frontZ), new(doorLeft - westX + Wall / 2, high, Wall), Layer.Obstacle);
         yield return (new((doorRight + eastX + Wall / 2) / 2, Floor + high / 2, frontZ), new(eastX + Wall / 2 - doorRight, high, Wall), Layer.Obstacle);
         yield return (new(DoorX, Floor + DoorHeight + (high - DoorHeight) / 2, frontZ), new(DoorWidth, high - DoorHeight, Wall), Layer.Obstacle);
+        yield return (new(doorRight + DoorWidth / 2, Floor + DoorHeight / 2, Front - OpenLeafDepth), new(DoorWidth, DoorHeight, 2 * OpenLeafDepth + 0.4f), Layer.Obstacle);
         yield return (new(Hearth.X, Floor + 6, Back + 2.5f), new(16, 12, 5.5f), Layer.Obstacle);
 
         foreach (var (from, to) in Rails())

@@ -3,7 +3,7 @@ namespace Stillhunt.Game.Menus;
 /// <summary>A station that is closed to the player below level 3.</summary>
 public abstract class SeasonedZone : PanelZone
 {
-    const int OpeningLevel = 3;
+    public const int OpeningLevel = 3;
 
     protected override bool Opens => PlayerLevel >= OpeningLevel;
 }

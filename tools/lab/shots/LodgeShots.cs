@@ -14,13 +14,19 @@ sealed class LodgeShots : IShotList
         Standing("door", 410, 498, 0),
         Standing("hearth", 411, 520, 180, 4),
         Standing("east", 400, 509, 95, 2),
-        Standing("west", 422, 509, 268, 2),
+        Standing("west", 418, 509, 268, 2),
         Standing("beams", 410, 521, 180, -32),
         Standing("rack", 430, 503, 90, 6),
         Standing("table", 421, 514, 90, 28),
         Standing("trophies", 396, 499, 185, -2),
         Standing("board", 393, 502, 270, 0),
         Standing("porch", 410, 544, 180, 0),
+        Standing("doorway", 408.2f, 526.4f, 215, 4, Trained),
+        Standing("window", 420, 521, 20, 6, Trained),
+        .. from station in Station.All
+           where station.OpensAt > 0
+           from level in new[] { 0, station.OpensAt }
+           select Before(station, level),
         Of("yard", new(404, 606, 172) { Height = 7 }),
         Of("air", new(470, 600, 225) { Height = 70, Pitch = 28 }),
         .. from station in Station.All
@@ -34,8 +40,8 @@ sealed class LodgeShots : IShotList
         new("lodge-tutorial", studio => studio.Photograph(SceneName.Lodge, run => run.Wait(1), Newcomer)),
     ];
 
-    /// <summary>As the menu's pictures are taken: four scripts and lengths of word.</summary>
-    static readonly string[] Languages = ["en", "de", "ru", "ar"];
+    /// <summary>Every language the game speaks, for the lengths of their words and their scripts.</summary>
+    static readonly IEnumerable<string> Languages = LocalizationManager.Files.Keys;
 
     /// <summary>A player of level 3, who has been to the map table before.</summary>
     static void Seasoned(Preferences stored)
@@ -45,6 +51,9 @@ sealed class LodgeShots : IShotList
         stored.Set(ScoreManager.SCORE_RECEIVED_KEY, 3800);
         stored.Set(Global.TRAINING_COMPLETE, 1);
     }
+
+    /// <summary>A new player who has been to the map table.</summary>
+    static void Trained(Preferences stored) => stored.Set(Global.TRAINING_COMPLETE, 1);
 
     /// <summary>A player of level 1 who has not yet been shown the way.</summary>
     static void Newcomer(Preferences stored)
@@ -68,15 +77,29 @@ sealed class LodgeShots : IShotList
         }, Seasoned, language, size));
 
     /// <summary>The hunter stands there, looking that way, with his HUD.</summary>
-    static Shot Standing(string name, float x, float z, float heading, float pitch = 0) => new($"lodge-{name}", studio =>
-        studio.Photograph(SceneName.Lodge, run =>
+    static Shot Standing(string name, float x, float z, float heading, float pitch = 0, Action<Preferences>? stored = null) =>
+        new($"lodge-{name}", studio => studio.Photograph(SceneName.Lodge, run =>
         {
             var player = new Player(run).Wait(0.2);
             player.Capsule.Position = LodgeLayout.At(x, z, 3.5f);
             run.Wait(0.2);
             var look = Rotations.FromAngles(pitch, heading, 0).Forward;
             player.Face(player.Eye.Position + look * 20).Wait(1.2);
-        }));
+        }, stored));
+
+    /// <summary>A few steps back from the station, looking at its sign, for a player of that level.</summary>
+    static Shot Before(Station station, int level)
+    {
+        var back = Vector3.Transform(Vector3.Forward, Rotations.FromHeading(station.Facing));
+        var at = station.Thing + back * 8;
+        var look = Rotations.Looking(station.Sign - (at + Vector3.Up * 6.4f));
+        return Standing($"sign-{station.Name.ToLowerInvariant().Replace(' ', '-')}-level-{level}", at.X, at.Z,
+            look.Heading, look.Pitch, stored =>
+            {
+                stored.Set(LevelScript.KEY_CURRENT_LEVEL, level);
+                stored.Set(Global.TRAINING_COMPLETE, 1);
+            });
+    }
 
     static Shot Of(string name, Viewpoint viewpoint) => new($"lodge-{name}", studio =>
         studio.Photograph(SceneName.Lodge, run =>

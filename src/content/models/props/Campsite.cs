@@ -63,7 +63,8 @@ public static class Campsite
             mesh.Roof(new(0, eaves + roof.Y * (1 - share) + 0.16f, along), new(roof.X * share, roof.Y * share, length), 0.18f, Snow, boards: 1);
         }
 
-        return mesh.Standing().Blocking(Vector3.Up * 2.5f, new Vector3(8.6f, 5, 11));
+        // Long enough to keep him off the poles and the guy lines where they pass the height of his eye.
+        return mesh.Standing().Blocking(Vector3.Up * 2.5f, new Vector3(8.6f, 5, 14.4f));
     }
 
     static Fixture BuildHairTent(int rug)
@@ -134,7 +135,8 @@ public static class Campsite
                 mesh.Post(side * 3.8f, 2.7f, 4.5f, 0.22f, logs);
         }
 
-        return mesh.Standing(SeenWithin).Blocking(Vector3.Up * 2, new Vector3(8, 4, 5.6f) * LeanToScale);
+        // Out to the front edge of the roof, which hangs at the height of his eye.
+        return mesh.Standing(SeenWithin).Blocking(new Vector3(0, 2.5f, 0.25f) * LeanToScale, new Vector3(8.2f, 5, 6.1f) * LeanToScale);
     }
 
     /// <summary>A sheet of cloth seen from both sides. The points run clockwise from the front when side is 1.</summary>

@@ -148,7 +148,11 @@ public static class RangeWorks
             .Block(new(-4.1f, Bench + 0.86f, BenchAt - 0.2f), new(1.56f, 0.1f, 0.96f), Color.Hex(0x3E4830));
         return mesh.Standing()
             .Blocking(new(0, Bench / 2, BenchAt), new Vector3(10, Bench, 2.2f))
-            .Blocking(new(0, BackEaves / 2, Back), new Vector3(2 * Half, BackEaves, 0.6f));
+            .Blocking(new(0, BackEaves / 2, Back), new Vector3(2 * Half, BackEaves, 0.6f))
+            .Blocking(new(-Half, 2, (Back + Front) / 2), new Vector3(0.4f, 4, Front - Back))
+            .Blocking(new(Half, 2, (Back + Front) / 2), new Vector3(0.4f, 4, Front - Back))
+            .Blocking(0.42f, StandEaves, new(-Half, Front))
+            .Blocking(0.42f, StandEaves, new(Half, Front));
     }
 
     static Fixture BuildThrower()
