@@ -35,7 +35,7 @@ sealed partial class WindowsCommand : ICommand
         var folder = Path.Combine(Workbench.Repository(), "artifacts", "windows");
         var shots = Directory.CreateDirectory(Path.Combine(folder, "shots")).FullName;
         var program = Publish(Path.Combine(folder, "Stillhunt"), Path.Combine(folder, "build"));
-        var wine = new Wine(Path.Combine(folder, "prefix"));
+        var wine = new Wine(Wine.LabPrefix);
         wine.Prepare();
 
         var faults = 0;

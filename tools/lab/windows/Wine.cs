@@ -5,6 +5,16 @@ namespace Stillhunt.Lab.Windows;
 /// <summary>Runs Windows programs in a Wine prefix of the lab's own, on the screen that DISPLAY names.</summary>
 sealed class Wine(string prefix)
 {
+    /// <summary>
+    /// In the user's cache, not in the repository: a prefix links its drive Z: to the root of the file system, which
+    /// tools that walk the repository would follow.
+    /// </summary>
+    public static string LabPrefix => Path.Combine(
+        Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache
+            ? cache
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache"),
+        "stillhunt-lab", "wine");
+
     /// <summary>Where the game keeps a player's files, as Windows names the folder for programs' local data.</summary>
     public string LocalAppData => Path.Combine(prefix, "drive_c", "users", Environment.UserName, "AppData", "Local");
 
