@@ -1,3 +1,5 @@
+using System.Text;
+using SkiaSharp;
 using Stillhunt.Desktop.Texts;
 
 namespace Stillhunt.Tests.Desktop;
@@ -29,5 +31,23 @@ public sealed class LetteringTests
 
         Assert.InRange(wrapped.X, whole.X * 0.4f, whole.X * 0.75f);
         Assert.Equal(whole.Y * 2, wrapped.Y);
+    }
+
+    // Every script of the nine languages, and the signs that their texts use.
+    [Theory]
+    [InlineData("Walk softly. Shoot once – 2× … “yes”", false)]
+    [InlineData("Тихий шаг. Один выстрел, ружьё", true)]
+    [InlineData("امشِ بهدوء. أطلق مرة واحدة", false)]
+    [InlineData("امشِ بهدوء. أطلق مرة واحدة", true)]
+    [InlineData("Yavaş yürü, bir kez ateş et: İğne şığ", true)]
+    [InlineData("Schieß nur einmal. Tir à l’arrêt. Caça ñandú. Espingarda ção", false)]
+    public void Every_letter_is_set_in_a_font_that_has_it(string words, bool bold)
+    {
+        var fonts = new Fonts();
+        foreach (var letter in words.EnumerateRunes().Where(letter => !Rune.IsWhiteSpace(letter)))
+        {
+            using var font = new SKFont(fonts.For(letter, bold).Typeface);
+            Assert.True(font.ContainsGlyph(letter.Value), $"{letter} in {font.Typeface.FamilyName}");
+        }
     }
 }

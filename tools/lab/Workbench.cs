@@ -31,6 +31,15 @@ public static class Workbench
         return run.BootInto(scene);
     }
 
+    /// <summary>The folder of the repository that the lab was built in.</summary>
+    internal static string Repository()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Stillhunt.slnx")))
+            folder = folder.Parent ?? throw new UsageException("The lab must run from inside the repository.");
+        return folder.FullName;
+    }
+
     internal static IEnumerable<string> ScenesAskedFor(string? name) =>
         name is null ? Scenes
         : Scenes.Contains(name) ? [name]

@@ -7,26 +7,17 @@ namespace Stillhunt.Lab.Pictures;
 /// <summary>Renders the game's pictures again: all, or those whose paths contain a word. They keep their transparency.</summary>
 sealed class PicturesCommand : ICommand
 {
-    const string Solution = "Stillhunt.slnx";
     const int Quality = 88;
 
     public string Usage => "pictures [NAME]";
 
     public int Run(Arguments arguments)
     {
-        var folder = Path.Combine(Repository(), "src", "content", "pictures");
+        var folder = Path.Combine(Workbench.Repository(), "src", "content", "pictures");
         Sheets.In<IPictureList>(Workbench.Assembly)
             .SelectMany(list => list.Pictures)
             .Named(arguments.Word(0))
             .SaveIn(folder, SKEncodedImageFormat.Webp, Quality);
         return 0;
-    }
-
-    static string Repository()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, Solution)))
-            folder = folder.Parent ?? throw new UsageException("The lab must run from inside the repository.");
-        return folder.FullName;
     }
 }
