@@ -29,7 +29,7 @@ public sealed class InterfacePainterTests
             caption.Size);
         var (room, placed) = (Middle(caption.Quad), Middle(words));
         Assert.True(words.Size.X < caption.Quad.Size.X / 2, $"The words are {words.Size.X} wide.");
-        Assert.True(rightToLeft ? placed > room : placed < room, $"The words' middle is at {placed}, the room's {room}.");
+        Assert.True(rightToLeft ? placed > room : placed < room, $"The words' middle is at {placed}, not {room}.");
         Assert.Equal((rightToLeft, false), (pieces["Arrow"].Turned, pieces["Coin"].Turned));
     }
 
