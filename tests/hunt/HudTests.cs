@@ -24,14 +24,37 @@ public class HudTests
         Assert.InRange(Vector2.Distance(new(width, height), layout.Size), 0, 0.01f);
     }
 
+    /// <summary>
+    /// The level bar is the one seen in a mirror, its badge on the right and its caption and bar read from there; all
+    /// else stays where the thumbs and eyes expect it.
+    /// </summary>
     [Fact]
-    public void Read_right_to_left_the_HUD_and_the_sticks_stay_where_the_thumbs_expect_them()
+    public void Read_right_to_left_only_the_level_bar_turns_round_and_the_buttons_sticks_dial_map_and_wounds_stay()
     {
-        using var stand = new Stand(Gun_16.name);
+        using var stand = new Stand(Gun_16.name, stored: stored => stored.Set(LevelScript.KEY_CURRENT_PROGRESS, 300));
+        stand.Run.Runtime.Single<ScoreManager>().AddScoreWound(180);
+        stand.Run.Wait(1);
+        var level = stand.Run.Scenes.Named("HUD").AllBelow<LevelScript>().Single().Owner;
         List<Placed> Laid() => [.. stand.Run.Frames(1).Runtime.Ui.Arrange()];
+        bool InBar(Placed placed) => placed.Component.Owner.Path.StartsWith(level.Path + "/", StringComparison.Ordinal);
         var before = Laid();
         stand.Run.Runtime.Ui.ReadsRightToLeft = true;
-        Assert.Equal(before, Laid());
+        var after = Laid();
+
+        Assert.Equal(before.Where(placed => !InBar(placed)), after.Where(placed => !InBar(placed)));
+        var width = stand.Run.Runtime.Ui.CanvasSize.X;
+        var bar = before.Where(InBar).Zip(after.Where(InBar)).ToList();
+        Assert.Equal(7, bar.Count);
+        Assert.All(bar, pair =>
+        {
+            Assert.True(pair.Second.Patch.Mirrored, $"{pair.Second.Component.Owner.Path} is not read from the right");
+            foreach (var share in (Vector2[])[Anchor.BottomLeft, Anchor.TopRight])
+            {
+                var seen = pair.First.Patch.PointAt(share);
+                Assert.InRange(Vector2.Distance(seen with { X = width - seen.X },
+                    pair.Second.Patch.PointAt(share with { X = 1 - share.X })), 0, 0.01f);
+            }
+        });
     }
 
     [Fact]
@@ -70,14 +93,17 @@ public class HudTests
 
     /// <summary>The narrowest usual shape, the widest, and windows taller than they are wide. A round button is its disc.</summary>
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
-    [InlineData(480, 700)]
-    [InlineData(700, 1400)]
-    public void The_HUD_keeps_every_control_clear_of_the_others_and_on_the_screen_at_any_shape(int width, int height)
+    [InlineData(1024, 768, "en")]
+    [InlineData(2560, 1080, "en")]
+    [InlineData(480, 700, "en")]
+    [InlineData(700, 1400, "en")]
+    [InlineData(1024, 768, "ar")]
+    [InlineData(480, 700, "ar")]
+    public void The_HUD_keeps_every_control_clear_of_the_others_and_on_the_screen_at_any_shape(
+        int width, int height, string language)
     {
         string[] controls = ["Glass", "Wind", "Exit", "Settings", "Binoculars", "Fire", "Aim", "Zoom in", "Zoom out", "Map"];
-        using var run = TestGame.Open(SceneName.Range);
+        using var run = TestGame.Open(SceneName.Range, language: language);
         run.Runtime.ScreenSize = new(width, height);
         var canvas = run.Frames(2).Runtime.Ui.CanvasSize;
         var hud = run.Scenes.Named("HUD").AllBelow<Image>().ToHashSet();

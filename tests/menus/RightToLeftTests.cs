@@ -1,6 +1,8 @@
 using Stillhunt.Game.Menus;
 using Stillhunt.Game.State;
+using Stillhunt.Game.State.Catalogue;
 using Stillhunt.Lab;
+using Stillhunt.Lab.Hunting;
 using Stillhunt.Lab.Shots;
 
 namespace Stillhunt.Tests.Menus;
@@ -44,9 +46,37 @@ public class RightToLeftTests
 
     [Theory]
     [MemberData(nameof(Views))]
-    public void In_Arabic_each_view_of_the_menu_is_the_English_one_seen_in_a_mirror(string view)
+    public void In_Arabic_each_view_of_the_menu_is_the_English_one_seen_in_a_mirror(string view) =>
+        AssertSeenInMirror(Laid("en", view), Laid("ar", view));
+
+    /// <summary>The panels that open over the hunt, and how the hunter opens them.</summary>
+    [Theory]
+    [InlineData("Settings panel")]
+    [InlineData("Ammunition menu")]
+    [InlineData("Level notice")]
+    public void In_Arabic_the_panels_over_the_hunt_are_the_English_ones_seen_in_a_mirror(string panel)
     {
-        var (english, arabic) = (Laid("en", view), Laid("ar", view));
+        List<Part> Laid(string language)
+        {
+            using var run = Workbench.Open(Practice.SceneName, stored => stored.Equip(Gun_16.name), language);
+            run.Runtime.ScreenSize = Screen;
+            var player = new Player(run.Frames(2));
+            if (panel == "Level notice")
+                player.Gun.Ledger.level.IncreaceCurrentValue(Expirience.levels[1]);
+            else
+                player.Tap(panel == "Settings panel" ? Key.Escape : Key.Q);
+            var root = run.Wait(0.5).Scenes.Named(panel).Path + "/";
+            return [.. run.Runtime.Ui.Arrange().Select(Part.Of)
+                .Where(part => part.Path.StartsWith(root, StringComparison.Ordinal))];
+        }
+
+        var english = Laid("en");
+        Assert.True(english.Count > 10, $"{panel} shows {english.Count} parts.");
+        AssertSeenInMirror(english, Laid("ar"));
+    }
+
+    static void AssertSeenInMirror(List<Part> english, List<Part> arabic)
+    {
         Assert.Equal(english.Select(part => part.Path), arabic.Select(part => part.Path));
         var width = Screen.X / Screen.Y * Canvas.Height;
         var faults =

@@ -22,6 +22,7 @@ sealed class Belt
         // The panels are measured from beyond the right edge, so that they keep to it in a window of any shape.
         const float origin = 1 + MagazineDisplay.Inset;
         Owner = hud.AddElement("Belt").Filling();
+        Owner.Layout.KeepsSides = true;
         Owner.Layout.Position = new(-Inset, 6);
         Owner.AddImage("Glass", Theme.Glass, fit: PictureFit.Stretch).At(Anchor.BottomRight, 16, 86, 332, 108);
 

@@ -32,6 +32,7 @@ static class BinocularView
     public static BinocularsScript Add(Hud hud, WeaponScopedController weapon, IReadOnlyList<SceneObject> putAway)
     {
         var panel = hud.Canvas.AddCanvas("Binocular view", Stacking.Binoculars);
+        panel.Get<Canvas>().KeepsSides = true;
         panel.Hide();
         panel.AddImage("Mask", Mask, fit: PictureFit.Cover).Filling();
         panel.Add(new Eyepieces(weapon.camera));

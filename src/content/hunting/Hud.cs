@@ -25,19 +25,26 @@ sealed class Hud
 
     public Hud(SceneObject root)
     {
-        // The buttons stand where the thumbs expect them, whatever the language.
+        // The level bar reads as the language does; the buttons, the wind's dial and the minimap stand where the
+        // thumbs and eyes expect them, whatever the language.
         Canvas = root.AddCanvas("HUD", Stacking.Hud);
-        Canvas.Get<Canvas>().KeepsSides = true;
         var top = Canvas.AddElement("Top").At(Anchor.Top);
         top.LocalScale = new(LevelBarScale);
         Level = top.AddLevelBar();
-        Canvas.AddWoundCounter(y: -190);
+
+        // The wounds keep to the right-hand corner in every language, under the buttons: their words are aligned
+        // right, where a right-to-left reader begins, and the top left corner is the minimap's.
+        var wounds = Canvas.AddElement("Wounds corner").Filling();
+        wounds.Layout.KeepsSides = true;
+        wounds.AddWoundCounter(y: -190);
 
         var corner = Canvas.AddElement("Corner").At(Anchor.TopRight, x: 65, y: 16);
+        corner.Layout.KeepsSides = true;
         Exit = corner.AddHudButton("Exit", Icons.Exit).From(1, 1, pivotX: 1);
         Settings = corner.AddHudButton("Settings", Icons.Settings, Key.Escape).From(1, 1, pivotX: 0);
 
         var dial = Canvas.AddImage("Wind", HudFaces.Plain).At(Anchor.TopRight, -290, -65, 124, 124).Owner;
+        dial.Layout.KeepsSides = true;
         dial.AddIcon("Gust", Gust, Theme.Muted).At(Anchor.Center, 0, 16, 28, 28);
         var hub = dial.AddElement("Hub");
         hub.Layout.Position = -ScalableScript.WindPosition;
@@ -48,6 +55,7 @@ sealed class Hud
         // The rows are measured in shares of a band as high as the canvas of a window of the usual shape, which a
         // taller window's canvas exceeds: they keep to the lower edge.
         var lower = Canvas.AddElement("Lower").Across(0, 0, Platform.Ui.Canvas.Height);
+        lower.Layout.KeepsSides = true;
         Binoculars = lower.AddHudButton("Binoculars", Icons.Binoculars, Key.B).From(0, LowerRow - 0.44f, pivotX: 1.5f);
         Fire = lower.AddHudButton("Fire", Icons.Fire, Key.MouseLeft).From(0, LowerRow - 0.368f, pivotX: 1.35f);
         Aim = lower.AddHudButton("Aim", Icons.Aim, Key.MouseRight).From(1, LowerRow - 0.2f, pivotX: 0.25f);
@@ -77,6 +85,7 @@ sealed class Hud
     public SceneObject AddZoomButtons(Camera camera)
     {
         var zoom = Canvas.AddElement("Zoom").At(Anchor.Right, x: -70, y: 110);
+        zoom.Layout.KeepsSides = true;
         zoom.Add(new ZoomController
         {
             mainCamera = camera,

@@ -51,6 +51,7 @@ public static class Minimap
         var camera = eye.Add(new Camera { Layers = ViewLayers.Chart, Background = Theme.Night, FillsWindow = false });
 
         var canvas = hud.Canvas.AddCanvas("Minimap");
+        canvas.Get<Canvas>().KeepsSides = true;
         var frame = canvas.AddElement("Frame");
         var map = frame.AddButton("Map", new CameraPicture(camera)).Docked(Anchor.TopLeft);
         map.Face.CornerRadius = Rounding;

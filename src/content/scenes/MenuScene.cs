@@ -44,7 +44,8 @@ public sealed class MenuScene : IScenePlan
     static Image AddView(SceneObject canvas)
     {
         var view = canvas.AddBackdrop();
-        canvas.AddPlate("Vignette", Vignette).Filling();
+        // The side that darkens lies behind the map's name, on the side where reading starts.
+        canvas.AddPlate("Vignette", Vignette).Filling().TurnsWithReading = true;
         return view;
     }
 

@@ -20,6 +20,18 @@ sealed class InterfacePainter(
     {
         texts.EndFrame();
         stamps.Clear();
+        foreach (var piece in Pieces(runtime))
+        {
+            if (piece.Component is Text text)
+                stamps.Add(texts.Stamp(text, piece.Alignment, piece.Quad, piece.Size, piece.Tint));
+            else if (piece.Component is Image image)
+                stamps.Add(Stamp(image, piece.Quad, piece.Quad.Size.Y / piece.Size.Y, piece.Tint, piece.Turned));
+        }
+    }
+
+    /// <summary>What is seen of the canvases, from the bottom up, as it is read.</summary>
+    internal static IEnumerable<Piece> Pieces(Runtime runtime)
+    {
         foreach (var (component, patch, opacity, _) in runtime.Ui.Arrange())
         {
             var tint = TintOf(component) * Color.White with { A = opacity };
@@ -30,13 +42,10 @@ sealed class InterfacePainter(
             if (quad.Size is not { X: > 0, Y: > 0 })
                 continue;
 
-            if (component is Text text)
-                stamps.Add(texts.Stamp(text, patch.AsRead(text.Alignment), quad, patch.Size, tint));
-            else if (component is Image image)
-            {
-                var turned = image.TurnsWithReading && patch.Mirrored;
-                stamps.Add(Stamp(image, quad, quad.Size.Y / patch.Size.Y, tint, turned));
-            }
+            // Words keep to the side where they are read from; a sign along the line of reading turns with it.
+            var alignment = component is Text text ? patch.AsRead(text.Alignment) : default;
+            var turned = component is Image { TurnsWithReading: true } && patch.Mirrored;
+            yield return new(component, quad, patch.Size, tint, alignment, turned);
         }
     }
 
@@ -91,4 +100,12 @@ sealed class InterfacePainter(
                 Seen = turned ? seen with { X = -seen.X } : seen,
             };
     }
+
+    /// <summary>A text or an image to draw.</summary>
+    /// <param name="Quad">Its rectangle in the window.</param>
+    /// <param name="Size">The same in canvas pixels.</param>
+    /// <param name="Alignment">For words, the point of the rectangle that they keep to.</param>
+    /// <param name="Turned">For a picture, whether it is drawn turned round, left for right.</param>
+    internal readonly record struct Piece(
+        Component Component, Quad Quad, Vector2 Size, Color Tint, Vector2 Alignment, bool Turned);
 }

@@ -33,23 +33,43 @@ sealed class TextTextures : IDisposable
     /// <param name="roomSize">The same in canvas pixels.</param>
     public Stamp Stamp(Text text, Vector2 alignment, Quad room, Vector2 roomSize, Color tint)
     {
-        // Rounded, so that the last digits of a moving element's size do not draw it anew.
-        var scale = MathF.Round(room.Size.Y / roomSize.Y, 3);
-        var (cutout, side, margin) = cache[new(text.FittedTo(roomSize), alignment.X, scale, text.HasShadow)];
-        var block = (cutout.Texture.Size - new Vector2(2 * margin)) / (roomSize * room.Size.Y / roomSize.Y);
-        return new(room.Part(block, new(side, alignment.Y)).Grown(margin).Snapped, tint) { Cutout = cutout };
+        var (cutout, side, margin) = cache[LookOf(text, alignment, room, roomSize)];
+        var block = cutout.Texture.Size - new Vector2(2 * margin);
+        return new(Place(block, side, margin, alignment.Y, room, roomSize), tint) { Cutout = cutout };
+    }
+
+    /// <summary>Where <see cref="Stamp"/> draws the words, found without drawing them.</summary>
+    internal static Quad Placed(Typesetter typesetter, Text text, Vector2 alignment, Quad room, Vector2 roomSize)
+    {
+        var (block, side, margin) = Measure(typesetter, LookOf(text, alignment, room, roomSize));
+        return Place(Vector2.Max(block, Vector2.One), side, margin, alignment.Y, room, roomSize);
     }
 
     public void EndFrame() => cache.EndFrame();
 
     public void Dispose() => cache.Dispose();
 
+    // Rounded, so that the last digits of a moving element's size do not draw it anew.
+    static Look LookOf(Text text, Vector2 alignment, Quad room, Vector2 roomSize) =>
+        new(text.FittedTo(roomSize), alignment.X, MathF.Round(room.Size.Y / roomSize.Y, 3), text.HasShadow);
+
+    /// <summary>The words' block in window pixels, the side of it that each line keeps to, and the margin.</summary>
+    static (Vector2 Block, float Side, float Margin) Measure(Typesetter typesetter, Look look) => (
+        Vector2.Round(typesetter.Measure(look.Wording) * look.Scale, MidpointRounding.ToPositiveInfinity),
+        Typesetter.Side(look.Wording, look.Side),
+        MathF.Ceiling(look.Wording.Size * look.Scale * Margin));
+
+    /// <param name="block">The words' block in window pixels, without the margin.</param>
+    static Quad Place(Vector2 block, float side, float margin, float alignmentY, Quad room, Vector2 roomSize)
+    {
+        var share = block / (roomSize * room.Size.Y / roomSize.Y);
+        return room.Part(share, new(side, alignmentY)).Grown(margin).Snapped;
+    }
+
     Lettering Draw(Look look)
     {
         var size = look.Wording.Size * look.Scale;
-        var margin = MathF.Ceiling(size * Margin);
-        var side = Typesetter.Side(look.Wording, look.Side);
-        var block = Vector2.Round(typesetter.Measure(look.Wording) * look.Scale, MidpointRounding.ToPositiveInfinity);
+        var (block, side, margin) = Measure(typesetter, look);
         using var raster = new Raster(Vector2.Max(block, Vector2.One) + new Vector2(2 * margin));
         if (look.HasShadow)
         {

@@ -32,8 +32,13 @@ sealed class StateShots : IShotList
 
     static void ShowAll(Simulation run)
     {
+        // The welcome stands over the header until it is closed.
+        run.Click("Close welcome");
         run.Scenes.All<LevelScript>().Single().updatedText.Owner.Show();
-        run.Scenes.Root.AddCanvas("HUD").AddWoundCounter();
+        // As on the hunt's HUD, the wounds keep to the right-hand corner in every language.
+        var hud = run.Scenes.Root.AddCanvas("HUD");
+        hud.Get<Canvas>().KeepsSides = true;
+        hud.AddWoundCounter();
         run.Runtime.Single<ScoreManager>().AddScoreWound(180);
         run.Wait(1);
     }
