@@ -147,14 +147,15 @@ public class HudTests
     }
 
     /// <summary>
-    /// Each of the three rows for looking and running shows the value stored under its own key, which the hunter has
-    /// had since the hunt began, and stores and hands on a change under that key alone.
+    /// Each of the rows for looking, hearing and running shows the value stored under its own key, which the hunter
+    /// and the loudspeaker have had since the hunt began, and stores and hands on a change under that key alone.
     /// </summary>
     [Theory]
     [InlineData("look_sensitivity", Global.PARAMETER_CAMERA_SENSITIVITY, 2.5f, 0.5f)]
+    [InlineData("volume", Global.PARAMETER_VOLUME, 0.3f, 0.8f)]
     [InlineData("look_speed_up", Global.PARAMETER_MOUSE_LENGTH, 3, 5.5f)]
     [InlineData("run_zone", Global.PARAMETER_RUN_LONG_VECTOR, 20, 60)]
-    public void Each_camera_slider_starts_at_its_stored_value_and_stores_and_applies_a_change_under_its_own_key(
+    public void Each_settings_slider_starts_at_its_stored_value_and_stores_and_applies_a_change_under_its_own_key(
         string row, string key, float stored, float changed)
     {
         var untouched = new Dictionary<string, float>
@@ -162,6 +163,7 @@ public class HudTests
             [Global.PARAMETER_CAMERA_SENSITIVITY] = 1.5f,
             [Global.PARAMETER_MOUSE_LENGTH] = 2,
             [Global.PARAMETER_RUN_LONG_VECTOR] = 40,
+            [Global.PARAMETER_VOLUME] = 0.6f,
         };
         var keys = untouched.Keys;
         using var stand = new Stand(Gun_16.name, stored: preferences =>
@@ -185,6 +187,7 @@ public class HudTests
         {
             Global.PARAMETER_CAMERA_SENSITIVITY => stand.Hunter.Look.sensitivity == value,
             Global.PARAMETER_MOUSE_LENGTH => stand.Hunter.Look.length == value,
+            Global.PARAMETER_VOLUME => stand.Run.Runtime.Mixer.MasterVolume == value,
             _ => !Runs(value - 1) && Runs(value + 1),
         };
 
