@@ -75,6 +75,16 @@ public class MenuLayoutTests
                 canvas.X,
             ];
             Assert.True(edges.SequenceEqual(edges.Order()), $"At {screen}: {string.Join(", ", edges)}");
+
+            // However tall the window, the buttons stand on the bar, within its height.
+            var band = run.Scenes.Named("Bottom bar").Find<Layout>()!.Patch;
+            foreach (var button in buttons)
+            {
+                var face = button.Owner.Find<Layout>()!.Patch;
+                var (top, bottom) = (face.PointAt(Anchor.Top).Y, face.PointAt(Anchor.Bottom).Y);
+                Assert.True(bottom >= band.PointAt(Anchor.Bottom).Y && top <= band.PointAt(Anchor.Top).Y,
+                    $"At {screen} the button {button.Owner.Name} reaches from {bottom} to {top}, out of the bar");
+            }
         }
     }
 

@@ -24,10 +24,12 @@ public sealed class ScalableMenuScript : Component
         foreach (var (button, x) in Row.Zip(RowPlaces))
             button.Place(x, -RowDrop, Side, Side);
 
+        // As high as on a canvas of the usual height, which a tall window's exceeds: the bar they stand on is.
         this.KeepLaidOut(canvas =>
         {
-            Strip.Size = canvas * new Vector2(0.5f, 0.098f);
-            MainButton.Size = canvas * new Vector2(0.156f, 0.084f);
+            var usual = new Vector2(canvas.X, Canvas.Height);
+            Strip.Size = usual * new Vector2(0.5f, 0.098f);
+            MainButton.Size = usual * new Vector2(0.156f, 0.084f);
         });
     }
 }
