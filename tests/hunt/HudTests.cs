@@ -139,7 +139,8 @@ public class HudTests
         int width, int height)
     {
         using var run = TestGame.Open(SceneName.Range).Tap(Key.Escape).Frames(1);
-        var card = run.Scenes.Named("Settings panel").AllBelow<Image>().Single(image => image.Owner.Name == "Panel").Owner;
+        var card = run.Scenes.Named("Settings panel").AllBelow<Image>()
+            .Single(image => image.Owner.Name == "Panel").Owner;
         var sliders = run.Scenes.All<Slider>().Where(slider => slider.IsActive).ToList();
         Assert.Equal(4, sliders.Count);
         var usual = (Width: card.Layout.Patch.Size.X, Gaps: Gaps());
@@ -148,18 +149,20 @@ public class HudTests
         run.Frames(2);
         var canvas = run.Runtime.Ui.CanvasSize;
         var (low, high) = (card.Layout.Patch.PointAt(Vector2.Zero), card.Layout.Patch.PointAt(Vector2.One));
-        Assert.True(Vector2.Clamp(low, Vector2.Zero, canvas) == low && Vector2.Clamp(high, Vector2.Zero, canvas) == high,
+        Assert.True(Within(low, Vector2.Zero, canvas) && Within(high, Vector2.Zero, canvas),
             $"The card runs from {low} to {high} on a canvas of {canvas}");
         Assert.InRange(high.X - low.X, 0, usual.Width + 0.01f);
         Assert.All(Gaps().Zip(usual.Gaps, sliders), row => Assert.True(
             Vector2.Distance(row.First, row.Second) < 0.5f,
             $"{row.Third.Owner.Name}'s label lies {row.First} from its slider, not {row.Second}"));
         Assert.All(sliders.SelectMany(slider => (Patch[])[slider.Owner.Layout.Patch, Label(slider).Layout.Patch]),
-            patch => Assert.True(Vector2.Clamp(patch.PointAt(Vector2.Zero), low, high) == patch.PointAt(Vector2.Zero)
-                && Vector2.Clamp(patch.PointAt(Vector2.One), low, high) == patch.PointAt(Vector2.One),
-                "A row leaves the card"));
+            patch => Assert.True(Within(patch.PointAt(Vector2.Zero), low, high)
+                && Within(patch.PointAt(Vector2.One), low, high), "A row leaves the card"));
 
-        SceneObject Label(Slider slider) => slider.Owner.Parent!.Children.Single(child => child.Name == $"{slider.Owner.Name} label");
+        static bool Within(Vector2 point, Vector2 low, Vector2 high) => Vector2.Clamp(point, low, high) == point;
+
+        SceneObject Label(Slider slider) =>
+            slider.Owner.Parent!.Children.Single(child => child.Name == $"{slider.Owner.Name} label");
 
         // From the slider's upper left corner to its label's lower left one.
         List<Vector2> Gaps() => [.. sliders.Select(slider =>

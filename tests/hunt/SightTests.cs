@@ -81,7 +81,8 @@ public class SightTests
     [InlineData(720, 1050)]
     [InlineData(640, 1400)]
     [InlineData(3840, 640)]
-    public void The_binoculars_keep_both_circles_whole_and_the_rest_of_the_window_dark_at_any_shape(int width, int height)
+    public void The_binoculars_keep_both_circles_whole_and_the_rest_of_the_window_dark_at_any_shape(
+        int width, int height)
     {
         using var stand = new Stand(Gun_16.name, Binocular_4.name);
         var (run, camera) = (stand.Run, stand.Weapon.camera);

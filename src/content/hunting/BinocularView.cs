@@ -68,12 +68,13 @@ static class BinocularView
         return script;
     }
 
-    /// <summary>Lies just outside an edge of its parent, across the whole of that edge, and is sized by the caller.</summary>
+    /// <summary>Lies just outside an edge of its parent, along the whole of that edge; the caller sizes it.</summary>
     static SceneObject Beyond(this SceneObject element, Vector2 side)
     {
         var layout = element.Layout;
         var along = side.X is 0.5f ? Vector2.UnitX : Vector2.UnitY;
-        (layout.AnchorMin, layout.AnchorMax, layout.Pivot) = (side * (Vector2.One - along), side + along / 2, Vector2.One - side);
+        (layout.AnchorMin, layout.AnchorMax) = (side * (Vector2.One - along), side + along / 2);
+        layout.Pivot = Vector2.One - side;
         layout.Place(Vector2.One - 2 * side, default);
         return element;
     }
@@ -107,7 +108,9 @@ static class BinocularView
             // Each bar reaches from an edge of the sheet past the canvas's, over the sheet's own by a pixel.
             var canvas = Runtime.Ui.CanvasSize;
             foreach (var bar in blackout)
-                bar.Size = bar.Pivot.X is 0.5f ? canvas with { Y = canvas.Y / 2 + 1 } : canvas with { X = canvas.X / 2 + 1 };
+                bar.Size = bar.Pivot.X is 0.5f
+                    ? canvas with { Y = canvas.Y / 2 + 1 }
+                    : canvas with { X = canvas.X / 2 + 1 };
         }
 
         protected override void OnDisabled() => camera.Opening = Vector2.One;

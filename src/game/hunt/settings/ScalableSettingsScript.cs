@@ -13,7 +13,7 @@ public sealed class ScalableSettingsScript : Component
 
     const float H = Canvas.Height;
 
-    /// <summary>The band is at most as wide as a 16:9 window's canvas, so a long strip of a window keeps the rows short.</summary>
+    /// <summary>The band is at most as wide as a 16:9 window's canvas, so that a long strip keeps the rows short.</summary>
     public const float WidestBand = 16 / 9f * H;
 
     float fullSize;
