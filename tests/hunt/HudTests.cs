@@ -126,6 +126,49 @@ public class HudTests
         Assert.True(overlaps is [], string.Join(", ", overlaps));
     }
 
+    /// <summary>
+    /// Each label stands over the left end of its slider just as at 1920 by 1080, inside a card that is no wider than
+    /// there: at windows taller than they are wide, the widest usual one and a long strip.
+    /// </summary>
+    [Theory]
+    [InlineData(640, 1400)]
+    [InlineData(720, 1050)]
+    [InlineData(2560, 1080)]
+    [InlineData(3840, 640)]
+    public void The_settings_keep_each_label_over_its_slider_in_a_card_of_the_usual_width_at_any_shape(
+        int width, int height)
+    {
+        using var run = TestGame.Open(SceneName.Range).Tap(Key.Escape).Frames(1);
+        var card = run.Scenes.Named("Settings panel").AllBelow<Image>()
+            .Single(image => image.Owner.Name == "Panel").Owner;
+        var sliders = run.Scenes.All<Slider>().Where(slider => slider.IsActive).ToList();
+        Assert.Equal(4, sliders.Count);
+        var usual = (Width: card.Layout.Patch.Size.X, Gaps: Gaps());
+
+        run.Runtime.ScreenSize = new(width, height);
+        run.Frames(2);
+        var canvas = run.Runtime.Ui.CanvasSize;
+        var (low, high) = (card.Layout.Patch.PointAt(Vector2.Zero), card.Layout.Patch.PointAt(Vector2.One));
+        Assert.True(Within(low, Vector2.Zero, canvas) && Within(high, Vector2.Zero, canvas),
+            $"The card runs from {low} to {high} on a canvas of {canvas}");
+        Assert.InRange(high.X - low.X, 0, usual.Width + 0.01f);
+        Assert.All(Gaps().Zip(usual.Gaps, sliders), row => Assert.True(
+            Vector2.Distance(row.First, row.Second) < 0.5f,
+            $"{row.Third.Owner.Name}'s label lies {row.First} from its slider, not {row.Second}"));
+        Assert.All(sliders.SelectMany(slider => (Patch[])[slider.Owner.Layout.Patch, Label(slider).Layout.Patch]),
+            patch => Assert.True(Within(patch.PointAt(Vector2.Zero), low, high)
+                && Within(patch.PointAt(Vector2.One), low, high), "A row leaves the card"));
+
+        static bool Within(Vector2 point, Vector2 low, Vector2 high) => Vector2.Clamp(point, low, high) == point;
+
+        SceneObject Label(Slider slider) =>
+            slider.Owner.Parent!.Children.Single(child => child.Name == $"{slider.Owner.Name} label");
+
+        // From the slider's upper left corner to its label's lower left one.
+        List<Vector2> Gaps() => [.. sliders.Select(slider =>
+            Label(slider).Layout.Patch.PointAt(Anchor.BottomLeft) - slider.Owner.Layout.Patch.PointAt(Anchor.TopLeft))];
+    }
+
     [Fact]
     public void The_settings_over_the_hunt_store_their_values_act_at_once_and_give_the_HUD_back()
     {

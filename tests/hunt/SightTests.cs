@@ -72,6 +72,47 @@ public class SightTests
         Assert.Equal((fov, sensitivity), (camera.FieldOfView, look.sensitivity));
     }
 
+    /// <summary>
+    /// The world shows through a box of the same shape as at 1920 by 1080, round the circles, which lies on the mask;
+    /// the mask and the dark beside it cover the rest of the window.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1050)]
+    [InlineData(640, 1400)]
+    [InlineData(3840, 640)]
+    public void The_binoculars_keep_both_circles_whole_and_the_rest_of_the_window_dark_at_any_shape(
+        int width, int height)
+    {
+        using var stand = new Stand(Gun_16.name, Binocular_4.name);
+        var (run, camera) = (stand.Run, stand.Weapon.camera);
+        stand.Player.Tap(Key.B).Wait(0.1);
+        var usual = Shape(camera.Opening * run.Runtime.ScreenSize);
+
+        run.Runtime.ScreenSize = new(width, height);
+        run.Frames(2);
+        var canvas = run.Runtime.Ui.CanvasSize;
+        var opening = camera.Opening * canvas;
+        Assert.Equal(usual, Shape(opening), 0.001f);
+        var view = run.The<BinocularsScript>().Owner;
+        var mask = view.Children.Single(child => child.Name == "Mask").Layout.Patch;
+        Assert.True(Within(mask, (canvas - opening) / 2) && Within(mask, (canvas + opening) / 2),
+            $"The circles' box of {opening} leaves the mask");
+        var dark = view.AllBelow<Image>().Where(image => image.Owner.Name is "Mask" or "Blackout")
+            .Select(image => image.Owner.Layout.Patch).ToList();
+        var bare = (
+            from x in Enumerable.Range(0, 11)
+            from y in Enumerable.Range(0, 11)
+            let point = new Vector2(x, y) / 10 * canvas
+            where !dark.Any(patch => Within(patch, point))
+            select point).ToList();
+        Assert.True(bare is [], $"Nothing covers {string.Join(", ", bare)}");
+
+        static float Shape(Vector2 size) => size.X / size.Y;
+        static bool Within(Patch patch, Vector2 point) =>
+            Vector2.Clamp(point, patch.PointAt(Vector2.Zero), patch.PointAt(Vector2.One)) == point;
+    }
+
     [Fact]
     public void Binoculars_rearm_the_weapon_when_they_come_down_but_wait_for_a_reload()
     {

@@ -8,7 +8,7 @@ namespace Stillhunt.Content.Hunting;
 /// <summary>The binoculars' mask, with the rangefinder's reading and the zoom buttons.</summary>
 static class BinocularView
 {
-    static readonly Color Marks = Color.Hex(0x10140F, 0.75f);
+    static readonly Color Marks = Color.Hex(0x10140F, 0.75f), Dark = Color.Hex(0x050706);
 
     const float MaskBlur = 14;
 
@@ -16,7 +16,7 @@ static class BinocularView
     static readonly Drawing Mask = new(2800, 1080,
         new DrawingLayer(PathData.Rectangle(-100, -100, 3000, 1280)
             + "M1400 116A490 490 0 1 0 1400 964A490 490 0 1 0 1400 116Z")
-        { Fill = Color.Hex(0x050706), Blur = MaskBlur });
+        { Fill = Dark, Blur = MaskBlur });
 
     /// <summary>Half the size of the box round the two circles, with their blurred rims, in the sheet's units.</summary>
     static readonly Vector2 EyepiecesHalfSize = new(735 + 3 * MaskBlur, 490 + 3 * MaskBlur);
@@ -34,8 +34,10 @@ static class BinocularView
         var panel = hud.Canvas.AddCanvas("Binocular view", Stacking.Binoculars);
         panel.Get<Canvas>().KeepsSides = true;
         panel.Hide();
-        panel.AddImage("Mask", Mask, fit: PictureFit.Cover).Filling();
-        panel.Add(new Eyepieces(weapon.camera));
+        var mask = panel.AddImage("Mask", Mask, fit: PictureFit.Stretch).At(Anchor.Center).Owner;
+        Layout[] blackout = [.. ((Vector2[])[Anchor.Left, Anchor.Right, Anchor.Bottom, Anchor.Top]).Select(side =>
+            mask.AddImage("Blackout", null, Dark).Owner.Beyond(side).Layout)];
+        panel.Add(new Eyepieces(weapon.camera, mask.Layout, blackout));
         panel.AddImage("Scale", Scale).At(Anchor.Center, 0, 0, 400, 60);
 
         var reading = panel.AddLabel("Distance", size: 44).InBold().Colored(Color.Hex(0xFF7A45)).Shadowed()
@@ -66,6 +68,17 @@ static class BinocularView
         return script;
     }
 
+    /// <summary>Lies just outside an edge of its parent, along the whole of that edge; the caller sizes it.</summary>
+    static SceneObject Beyond(this SceneObject element, Vector2 side)
+    {
+        var layout = element.Layout;
+        var along = side.X is 0.5f ? Vector2.UnitX : Vector2.UnitY;
+        (layout.AnchorMin, layout.AnchorMax) = (side * (Vector2.One - along), side + along / 2);
+        layout.Pivot = Vector2.One - side;
+        layout.Place(Vector2.One - 2 * side, default);
+        return element;
+    }
+
     static TwoFaces FacesOf(Button zoom) => new(zoom.Face, HudFaces.Green, HudFaces.Plain);
 
     static Button AddZoom(SceneObject panel, string power, int place)
@@ -75,16 +88,29 @@ static class BinocularView
         return button;
     }
 
-    /// <summary>While the mask is up, its camera draws only the box round the circles that the world shows through.</summary>
-    sealed class Eyepieces(Camera camera) : Component
+    /// <summary>
+    /// While the mask is up, its camera draws only the box round the circles that the world shows through. The sheet
+    /// is as large as fills the window, but no larger than keeps both circles whole; what it leaves is blacked out.
+    /// </summary>
+    sealed class Eyepieces(Camera camera, Layout mask, Layout[] blackout) : Component
     {
         protected override void OnEnabled() => OnAfterFrame();
 
-        // The mask covers the screen and is scaled as the window is.
         protected override void OnAfterFrame()
         {
             var screen = Runtime.ScreenSize;
-            camera.Opening = EyepiecesHalfSize * MathF.Max(screen.X / Mask.Size.X, screen.Y / Mask.Size.Y) / (screen / 2);
+            var filling = MathF.Max(screen.X / Mask.Size.X, screen.Y / Mask.Size.Y);
+            var whole = screen / (2 * EyepiecesHalfSize);
+            var scale = MathF.Min(filling, MathF.Min(whole.X, whole.Y));
+            mask.Size = Mask.Size * scale / Runtime.Ui.Scale;
+            camera.Opening = EyepiecesHalfSize * scale / (screen / 2);
+
+            // Each bar reaches from an edge of the sheet past the canvas's, over the sheet's own by a pixel.
+            var canvas = Runtime.Ui.CanvasSize;
+            foreach (var bar in blackout)
+                bar.Size = bar.Pivot.X is 0.5f
+                    ? canvas with { Y = canvas.Y / 2 + 1 }
+                    : canvas with { X = canvas.X / 2 + 1 };
         }
 
         protected override void OnDisabled() => camera.Opening = Vector2.One;

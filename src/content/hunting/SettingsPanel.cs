@@ -33,8 +33,8 @@ public static class SettingsPanel
         var manager = canvas.Add(new ManageSettings { settings = canvas, Controls = controls });
 
         // The rows are laid out in shares of a canvas of the usual height, and a taller window's canvas exceeds it:
-        // they and their card keep together in a band of that height across its middle.
-        var band = canvas.AddElement("Band").Across(0.5f, 0, Canvas.Height);
+        // they and their card keep together in a band of that height in its middle, which the script sizes.
+        var band = canvas.AddElement("Band").At(Anchor.Center, 0, 0, ScalableSettingsScript.WidestBand, Canvas.Height);
         var side = (1 - ScalableSettingsScript.RowWidth) / 2;
         var card = band.AddPanel("Panel", face).Spanning(side, 0.16f, 1 - side, 0.84f);
         card.Layout.Size = new(2 * Margin, 0);
@@ -55,8 +55,13 @@ public static class SettingsPanel
             AddRow(band, 2, "run_zone", min: 10, max: 90, MoveController.DefaultPercent),
             AddRow(band, 3, "look_speed_up", min: 0.2f, max: 6, FPCamera.DefaultLength),
         ];
-        canvas.Add(
-            new ScalableSettingsScript { Rows = rows, CloseButton = close.Layout, SecondButton = second.Layout });
+        canvas.Add(new ScalableSettingsScript
+        {
+            Band = band.Layout,
+            Rows = rows,
+            CloseButton = close.Layout,
+            SecondButton = second.Layout,
+        });
         canvas.Add(new VolumeChangeScript { Volume = rows[1].Slider });
         canvas.Add(new CameraSesityvitySliderScript
         {

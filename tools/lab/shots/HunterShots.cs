@@ -7,7 +7,8 @@ namespace Stillhunt.Lab.Shots;
 /// <summary>Every state of the hunter's HUD, and every panel that he can open.</summary>
 sealed class HunterShots : IShotList
 {
-    static readonly Vector2 Narrow = new(960, 720), Wide = new(1680, 720), Tall = new(480, 700);
+    static readonly Vector2 Narrow = new(960, 720), Wide = new(1680, 720), Tall = new(480, 700),
+        Upright = new(720, 1050), Strip = new(3840, 640);
     static readonly Vector3 FarButt = Practice.Camp + new Vector3(260, 5, -30);
 
     public IEnumerable<Shot> Shots =>
@@ -25,9 +26,13 @@ sealed class HunterShots : IShotList
         Of("settings", player => player.Tap(Key.Escape)),
         Of("settings-narrow", player => player.Tap(Key.Escape), size: Narrow, language: "ru"),
         Of("settings-arabic", player => player.Tap(Key.Escape), language: "ar"),
+        Of("settings-upright", player => player.Tap(Key.Escape), size: Upright),
+        Of("settings-strip", player => player.Tap(Key.Escape), size: Strip, language: "de"),
         Of("ammunition-arabic", player => player.Tap(Key.Q), language: "ar"),
         Of("map", player => player.Tap(Key.M)),
-        Of("binoculars", player => player.Face(FarButt).Tap(Key.B).Wait(0.1).Tap(Key.WheelUp).Wait(1.5)),
+        Of("binoculars", LookThroughBinoculars),
+        Of("binoculars-upright", LookThroughBinoculars, size: Upright),
+        Of("binoculars-strip", LookThroughBinoculars, size: Strip),
         Of("notice", RiseALevel),
         Of("notice-arabic", RiseALevel, language: "ar"),
         Of("death", player => Doing(player, player.Gun.moveScript.Fade).Wait(2.5)),
@@ -48,6 +53,9 @@ sealed class HunterShots : IShotList
         player.Run.Scenes.Named("Sit").IsShown = player.Run.Scenes.Named("Decoy").IsShown = true;
         player.Run.Runtime.Single<ScoreManager>().AddScoreWound(Expirience.WoundPenalty(Species.Deer));
     }).Wait(0.5);
+
+    static Player LookThroughBinoculars(Player player) =>
+        player.Face(FarButt).Tap(Key.B).Wait(0.1).Tap(Key.WheelUp).Wait(1.5);
 
     static Player RiseALevel(Player player) =>
         Doing(player, () => player.Gun.Ledger.level.IncreaceCurrentValue(Expirience.levels[1]));

@@ -25,10 +25,16 @@ static class WorldMapPanel
 
     static readonly Vector2 SeaSize = new(1920, 1080);
 
+    /// <summary>The colour of the sea at the chart's upper and lower edges, and of all the sea beyond them.</summary>
+    static readonly Color OpenWater = Color.Hex(0x1A2A32);
+
+    /// <summary>How far into the chart its upper and lower edges fade into the open sea.</summary>
+    const float Fading = 220;
+
     static readonly Picture Sea = new Drawing(SeaSize.X, SeaSize.Y,
         new DrawingLayer(Rectangle(0, 0, SeaSize.X, SeaSize.Y))
         {
-            Fill = Ink.Linear(default, new(0, SeaSize.Y), Color.Hex(0x1A2A32), Color.Hex(0x24404A), Color.Hex(0x182630)),
+            Fill = Ink.Linear(default, new(0, SeaSize.Y), OpenWater, Color.Hex(0x24404A), OpenWater),
         },
         new(WorldChart.Graticule(SeaSize, 15)) { Stroke = Theme.Paper with { A = 0.07f }, StrokeWidth = 1.2f },
         new(WorldChart.Outline(SeaSize)) { Stroke = Color.Hex(0x6FA4A8, 0.35f), StrokeWidth = 9, Blur = 5 },
@@ -37,7 +43,16 @@ static class WorldMapPanel
             Fill = Ink.Linear(new(0, 80), new(0, SeaSize.Y - 80), Color.Hex(0xD8CFB2), Color.Hex(0xB8A878), Color.Hex(0x9C9A6A)),
             Stroke = Color.Hex(0x3A3224),
             StrokeWidth = 1.6f,
+        },
+        new(Rectangle(0, 0, SeaSize.X, Fading)) { Fill = Ink.Linear(default, new(0, Fading), Fade) },
+        new(Rectangle(0, SeaSize.Y - Fading, SeaSize.X, Fading))
+        {
+            Fill = Ink.Linear(new(0, SeaSize.Y), new(0, SeaSize.Y - Fading), Fade),
         });
+
+    /// <summary>From the open sea at an edge of the chart to clear, easing in and out so that no line shows.</summary>
+    static Color[] Fade => [.. Enumerable.Range(0, 6).Select(step => step / 5f)
+        .Select(share => OpenWater with { A = 1 - share * share * (3 - 2 * share) })];
 
     /// <summary>An amber pin, drawn edge to edge, whose point is the middle of its lower edge.</summary>
     static readonly Picture Pin = new Drawing(17, 23,
@@ -54,7 +69,7 @@ static class WorldMapPanel
 
     static readonly Color Line = Theme.Paper with { A = 0.3f };
 
-    static readonly Plate OpenSea = new(Color.Hex(0x1A2A32));
+    static readonly Plate OpenSea = new(OpenWater);
 
     /// <returns>The map's canvas, its close button, and what closes every card at once.</returns>
     public static (SceneObject Canvas, Button Close, ClosePopup Cards) Add(SceneObject root)
@@ -62,7 +77,8 @@ static class WorldMapPanel
         var canvas = root.AddCanvas("World map", Stacking.Panel);
         canvas.Hide();
 
-        // A window taller than the usual shape keeps the chart's shape in its middle, with open sea above and below.
+        // A window taller than the usual shape keeps the chart's shape in its middle, with open sea above and below,
+        // into which the chart's edges fade.
         canvas.AddImage("Open sea", OpenSea, fit: PictureFit.Stretch).Filling();
         canvas.AddImage("Sea", Sea, fit: PictureFit.Stretch).Across(0.5f, 0, Canvas.Height);
         var anywhere = canvas.AddElement("Anywhere").Filling().Add(new Button { HoverTint = Color.White, PressedTint = Color.White });

@@ -8,12 +8,18 @@ public sealed class ScalableSettingsScript : Component
     /// <summary>Sliders lie this share of the width left of their anchors, and labels as far right of theirs.</summary>
     public const float Aside = 0.25f;
 
-    /// <summary>The width of both, as a share of the canvas's.</summary>
+    /// <summary>The width of both, as a share of the band's.</summary>
     public const float RowWidth = 0.4f;
 
     const float H = Canvas.Height;
 
+    /// <summary>The band is at most as wide as a 16:9 window's canvas, so that a long strip keeps the rows short.</summary>
+    public const float WidestBand = 16 / 9f * H;
+
     float fullSize;
+
+    /// <summary>What the card and the rows lie in, in the middle of the canvas and as high as a usual one.</summary>
+    public required Layout Band { get; init; }
 
     /// <summary>From the top down.</summary>
     public required IReadOnlyList<(Slider Slider, Text Label)> Rows { get; init; }
@@ -43,10 +49,12 @@ public sealed class ScalableSettingsScript : Component
 
     void PlaceRows(Vector2 canvas)
     {
+        var width = MathF.Min(canvas.X, WidestBand);
+        Band.Size = new(width, H);
         for (var row = 0; row < Rows.Count; row++)
         {
-            Rows[row].Slider.Layout.Place(-Aside * canvas.X, Lift(row) * H, RowWidth * canvas.X, 0.056f * H);
-            Rows[row].Label.Layout.Place(Aside * canvas.X, Lift(row) * H, RowWidth * canvas.X, 0.07f * H);
+            Rows[row].Slider.Layout.Place(-Aside * width, Lift(row) * H, RowWidth * width, 0.056f * H);
+            Rows[row].Label.Layout.Place(Aside * width, Lift(row) * H, RowWidth * width, 0.07f * H);
         }
         SetLettering(fullSize);
     }
