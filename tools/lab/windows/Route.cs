@@ -3,16 +3,26 @@ using Stillhunt.Game.State;
 
 namespace Stillhunt.Lab.Windows;
 
-/// <summary>How a player comes from the menu into a scene: what he has stored, and the buttons that he clicks.</summary>
-sealed record Route(string Scene, string[] Clicks, Action<Preferences>? Stored = null)
+/// <summary>
+/// How a player comes from the menu into a scene: what he has stored, and the buttons that he clicks, in English unless
+/// the route says otherwise. A route without clicks ends at the menu.
+/// </summary>
+sealed record Route(string Scene, string[] Clicks, Action<Preferences>? Stored = null, string Language = "en")
 {
-    /// <summary>The range from the welcome, the lodge from the menu, and each map from the map list.</summary>
+    /// <summary>
+    /// The menu in every language, each set in the fonts that the machine finds for it; then the range from the
+    /// welcome, the lodge from the menu, and each map from the map list.
+    /// </summary>
     public static IEnumerable<Route> All =>
     [
+        .. LocalizationManager.Files.Keys.Select(language => new Route(SceneName.Menu, [], Language: language)),
         new(SceneName.Range, ["Begin"]),
         new(SceneName.Lodge, ["Close welcome", "Lodge"]),
         .. HuntingMap.All.Select(map => new Route(map.Name, ["Close welcome", map.Name, "Start", "Start"], OpenEveryMap)),
     ];
+
+    /// <summary>What it is asked for by, and what its pictures are named after.</summary>
+    public string Name => Clicks is [] ? $"{Scene}-{Language}" : Scene;
 
     /// <summary>
     /// Where the clicks fall in a window of this size, from its top left corner as the screen counts, found by playing

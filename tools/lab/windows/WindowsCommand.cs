@@ -5,8 +5,9 @@ using Stillhunt.Game.State;
 namespace Stillhunt.Lab.Windows;
 
 /// <summary>
-/// Makes the Windows build and plays it under Wine, from the menu into every scene, as a player with a mouse would.
-/// Fails on a process that ends, an exception in the game's log, or a blank picture.
+/// Makes the Windows build and plays it under Wine: shows its menu in every language, and goes from the menu into every
+/// scene, as a player with a mouse would. Fails on a process that ends, an exception in the game's log, or a blank
+/// picture.
 /// </summary>
 sealed partial class WindowsCommand : ICommand
 {
@@ -25,17 +26,18 @@ sealed partial class WindowsCommand : ICommand
     public int Run(Arguments arguments)
     {
         var asked = arguments.Word(0);
-        var routes = Route.All.Where(route => asked is null || route.Scene == asked).ToList();
+        var routes = Route.All.Where(route => asked is null || route.Scene == asked || route.Name == asked).ToList();
         if (routes is [])
         {
-            throw new UsageException(
-                $"There is no way to \"{asked}\". There are: {string.Join(", ", Route.All.Select(it => it.Scene))}.");
+            var ways = Route.All.Select(it => it.Name).Prepend(SceneName.Menu);
+            throw new UsageException($"There is no way to \"{asked}\". There are: {string.Join(", ", ways)}.");
         }
 
         var folder = Path.Combine(Workbench.Repository(), "artifacts", "windows");
         var shots = Directory.CreateDirectory(Path.Combine(folder, "shots")).FullName;
         var program = Publish(Path.Combine(folder, "Stillhunt"), Path.Combine(folder, "build"));
         var wine = new Wine(Wine.LabPrefix);
+        using var held = wine.Hold();
         wine.Prepare();
 
         var faults = 0;
@@ -43,7 +45,7 @@ sealed partial class WindowsCommand : ICommand
         {
             var fault = Play(route, program, wine, shots);
             faults += fault is null ? 0 : 1;
-            Console.WriteLine(fault is null ? $"{route.Scene}: played" : $"{route.Scene}: {fault}");
+            Console.WriteLine(fault is null ? $"{route.Name}: played" : $"{route.Name}: {fault}");
         }
 
         Console.WriteLine($"{routes.Count - faults} passed, {faults} failed. The pictures are in {shots}.");
@@ -75,7 +77,7 @@ sealed partial class WindowsCommand : ICommand
             route.Stored?.Invoke(files.Preferences);
         var log = Path.Combine(player, "game.log");
 
-        using var game = wine.Start(program, "--language", "en");
+        using var game = wine.Start(program, "--language", route.Language);
         try
         {
             if (Await(game, log, SceneName.Menu, UntilMenu) is { } lost)
@@ -84,8 +86,11 @@ sealed partial class WindowsCommand : ICommand
                 return "its window is not shown";
 
             Thread.Sleep(Settling);
-            if (Look(Path.Combine(shots, $"{route.Scene}-menu.png")) is { } blank)
+            var menu = route.Clicks is [] ? $"{route.Name}.png" : $"{route.Name}-menu.png";
+            if (Look(Path.Combine(shots, menu)) is { } blank)
                 return $"the menu {blank}";
+            if (route.Clicks is [])
+                return Failures(log) is { } trouble ? $"the game's log says \"{trouble}\"" : null;
 
             foreach (var point in route.Points(size))
             {

@@ -18,6 +18,29 @@ sealed class Wine(string prefix)
     /// <summary>Where the game keeps a player's files, as Windows names the folder for programs' local data.</summary>
     public string LocalAppData => Path.Combine(prefix, "drive_c", "users", Environment.UserName, "AppData", "Local");
 
+    /// <summary>
+    /// Keeps the prefix to this run until the lock is let go, as another run ends every program in it and deletes the
+    /// player's folder; a second run waits for the first, saying so.
+    /// </summary>
+    public FileStream Hold()
+    {
+        var path = prefix + ".lock";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        for (var said = false; ; said = true)
+        {
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException)
+            {
+                if (!said)
+                    Console.WriteLine($"Waiting for another run of the lab, which plays the game in {prefix}...");
+                Thread.Sleep(TimeSpan.FromSeconds(2));
+            }
+        }
+    }
+
     public void Prepare()
     {
         if (File.Exists(Path.Combine(prefix, "system.reg")))
