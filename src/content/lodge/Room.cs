@@ -312,7 +312,8 @@ static class Room
         yield return (new((doorRight + eastX + Wall / 2) / 2, Floor + high / 2, frontZ), new(eastX + Wall / 2 - doorRight, high, Wall), Layer.Obstacle);
         yield return (new(DoorX, Floor + DoorHeight + (high - DoorHeight) / 2, frontZ), new(DoorWidth, high - DoorHeight, Wall), Layer.Obstacle);
         yield return (new(doorRight + DoorWidth / 2, Floor + DoorHeight / 2, Front - OpenLeafDepth), new(DoorWidth, DoorHeight, 2 * OpenLeafDepth + 0.4f), Layer.Obstacle);
-        yield return (new(Hearth.X, Floor + 6, Back + 2.5f), new(16, 12, 5.5f), Layer.Obstacle);
+        // The chimney, and the beam over its mouth, which stands proud of it at the height of his eye.
+        yield return (new(Hearth.X, Floor + 6, Back + 3), new(17, 12, 6.6f), Layer.Obstacle);
 
         foreach (var (from, to) in Rails())
         {
