@@ -40,6 +40,12 @@ static class Room
     /// <summary>How much deeper than the wall a door's frame is: little, for the hunter's eye stops a step from the wall.</summary>
     const float JambDepth = 0.3f;
 
+    /// <summary>
+    /// How much deeper than the wall a window's head and sill rails are: a little less than its jambs, so that where they
+    /// cross, their faces do not lie in one plane.
+    /// </summary>
+    const float RailDepth = 0.3f;
+
     /// <summary>How far the open door stands in from the wall's inner face, straps and all.</summary>
     const float OpenLeafDepth = 0.25f;
 
@@ -136,7 +142,7 @@ static class Room
         foreach (var side in (int[])[-1, 1])
         {
             mesh.Block(middle + Vector3.Right * side * (width / 2 + 0.25f - Proud), new(0.5f, height + 1, Wall + 0.4f), Frame);
-            mesh.Block(middle + Vector3.Up * side * (height / 2 + 0.25f - Proud), new(width + 1, 0.5f, Wall + 0.4f), Frame);
+            mesh.Block(middle + Vector3.Up * side * (height / 2 + 0.25f - Proud), new(width + 1, 0.5f, Wall + RailDepth), Frame);
         }
 
         mesh.Block(middle + Vector3.Down * (height / 2 + 0.4f) - Vector3.Forward * 0.5f, new(width + 1.4f, 0.35f, Wall + 1.4f), Frame.Shaded(1.15f))
