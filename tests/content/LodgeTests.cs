@@ -1,4 +1,5 @@
 using Stillhunt.Content.Lodge;
+using Stillhunt.Content.Panels;
 using Stillhunt.Game.Menus;
 using Stillhunt.Game.State;
 using Stillhunt.Lab.Hunting;
@@ -106,16 +107,22 @@ public class LodgeTests
     }
 
     [Fact]
-    public void A_shut_sign_opens_as_soon_as_his_level_reaches_the_stations()
+    public void A_shut_sign_wears_a_padlock_a_dimmed_icon_and_its_level_and_opens_as_soon_as_his_level_reaches_the_stations()
     {
         using var run = InTheLodge(level: 2);
-        var lockOf = run.Scenes.Named($"{Station.Safe} sign").Children.Single(mark => mark.Name == "Lock");
-        Assert.True(new Player(run).Wait(0.2).Run.Scenes.Named($"{Station.Safe} sign").IsActive && lockOf.IsActive);
+        var sign = new Player(run).Wait(0.2).Run.Scenes.Named($"{Station.Safe} sign");
+        var (lockOf, plate) = (sign.Children.Single(mark => mark.Name == "Lock"), sign.Children.Single(mark => mark.Name == "Level plate"));
+        var icon = sign.Children.Single(mark => mark.Name == "Icon").Get<MeshView>();
+        var caption = plate.Children.Single(mark => mark.Name == "Level").Get<MeshView>();
+        Assert.True(sign.IsActive && lockOf.IsActive && plate.IsActive);
+        Assert.Equal("Level 3", Assert.IsType<TextPicture>(caption.Material.Picture).Value);
+        Assert.True(icon.Material.Tint.A < 1 && icon.Material.Tint != Theme.Paper, $"the icon is tinted {icon.Material.Tint}");
 
         // As a kill in the yard raises it.
         run.Preferences.Set(LevelScript.KEY_CURRENT_LEVEL, SeasonedZone.OpeningLevel);
         run.Wait(0.1);
-        Assert.False(lockOf.IsActive);
+        Assert.False(lockOf.IsActive || plate.IsActive);
+        Assert.Equal(Theme.Paper, icon.Material.Tint);
     }
 
     [Theory]
