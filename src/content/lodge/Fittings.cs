@@ -136,9 +136,10 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
         var z = Back + 0.3f;
         Put(room, "Stag", Furniture.Antlers(1.7f), At(389.5f, z, 7.6f), 0);
         Put(room, "Moose", Furniture.Palms(), At(395.5f, z, 7.5f), 0);
-        // The boar's snout reaches three feet into the room: it hangs high enough for him to stand under it.
+        // The boar's head reaches three feet into the room, over his eye, and he stops short of standing under it.
         Put(room, "Boar", Furniture.Tusks(), At(400.5f, z, 8.4f), 0);
         Stop(room, "Trophy wall", At(West, Back), At(Hearth.X - 8, Back + 1.2f, 12));
+        Stop(room, "Boar", At(398.4f, Back), At(Hearth.X - 8, Back + 2.6f, 12));
         Put(room, "Royal stag", Furniture.Antlers(2.3f), At(Hearth.X, Back + 5.9f, 9.2f), 0);
         foreach (var (number, species) in Portraits.Index())
         {
