@@ -1,4 +1,5 @@
 using Stillhunt.Content.Lodge;
+using Stillhunt.Content.Panels;
 using Stillhunt.Game.Menus;
 using Stillhunt.Game.State;
 using Stillhunt.Lab.Hunting;
@@ -29,7 +30,7 @@ public class LodgeTests
     /// <param name="toX">With <paramref name="toZ"/>, at the table's edge on that side.</param>
     [Theory]
     [InlineData(434, 514, 429.5f, 514)]
-    [InlineData(433, 522.5f, 430, 519.6f)]
+    [InlineData(433, 522.5f, 430, 518.8f)]
     public void The_world_map_opens_on_whichever_side_he_comes_up_to_the_table(float x, float z, float toX, float toZ)
     {
         using var run = TestGame.Open(SceneName.Lodge, stored => stored.Set(Global.TRAINING_COMPLETE, 1));
@@ -106,16 +107,22 @@ public class LodgeTests
     }
 
     [Fact]
-    public void A_shut_sign_opens_as_soon_as_his_level_reaches_the_stations()
+    public void A_shut_sign_wears_a_padlock_a_dimmed_icon_and_its_level_and_opens_as_soon_as_his_level_reaches_the_stations()
     {
         using var run = InTheLodge(level: 2);
-        var lockOf = run.Scenes.Named($"{Station.Safe} sign").Children.Single(mark => mark.Name == "Lock");
-        Assert.True(new Player(run).Wait(0.2).Run.Scenes.Named($"{Station.Safe} sign").IsActive && lockOf.IsActive);
+        var sign = new Player(run).Wait(0.2).Run.Scenes.Named($"{Station.Safe} sign");
+        var (lockOf, plate) = (sign.Children.Single(mark => mark.Name == "Lock"), sign.Children.Single(mark => mark.Name == "Level plate"));
+        var icon = sign.Children.Single(mark => mark.Name == "Icon").Get<MeshView>();
+        var caption = plate.Children.Single(mark => mark.Name == "Level").Get<MeshView>();
+        Assert.True(sign.IsActive && lockOf.IsActive && plate.IsActive);
+        Assert.Equal("Level 3", Assert.IsType<TextPicture>(caption.Material.Picture).Value);
+        Assert.True(icon.Material.Tint.A < 1 && icon.Material.Tint != Theme.Paper, $"the icon is tinted {icon.Material.Tint}");
 
         // As a kill in the yard raises it.
         run.Preferences.Set(LevelScript.KEY_CURRENT_LEVEL, SeasonedZone.OpeningLevel);
         run.Wait(0.1);
-        Assert.False(lockOf.IsActive);
+        Assert.False(lockOf.IsActive || plate.IsActive);
+        Assert.Equal(Theme.Paper, icon.Material.Tint);
     }
 
     [Theory]
@@ -131,6 +138,72 @@ public class LodgeTests
         player.Wait(0.3).WalkTo(new(toX, toZ), withinSeconds: 8);
         Assert.True(Vector2.Distance(player.Capsule.Position.Plan, new(toX, toZ)) < 2.5f, walk);
         Assert.Equal("nothing", Opened(run));
+    }
+
+    /// <summary>The straight way from the front door to the safe runs close by the map table's corner.</summary>
+    [Theory]
+    [InlineData(408)]
+    [InlineData(410)]
+    [InlineData(412)]
+    public void Walking_from_the_door_past_the_map_table_to_the_safe_opens_only_the_safe(float x)
+    {
+        using var run = InTheLodge(level: 3);
+        var player = new Player(run).Wait(0.5);
+        player.Capsule.Position = LodgeLayout.At(x, 523, 3.5f);
+        player.Wait(0.3).WalkTo(Station.Named(Station.Safe).Thing.Plan, withinSeconds: 10);
+        Assert.True(Opened(run) == "Safe", $"{Opened(run)} at {player.Capsule.Position.Plan}");
+    }
+
+    /// <summary>From the thing, each outside its zone.</summary>
+    static readonly float[] Distances = [7, 10, 13];
+
+    /// <summary>
+    /// He holds the forward key at one heading and never turns: straight at the thing, or 30 degrees to either side,
+    /// so that he slides along it, or along what stands near it, wherever it lets him.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Holding_forward_at_a_fixed_heading_toward_a_station_opens_its_own_panel_or_nothing(int level)
+    {
+        using var run = InTheLodge(level);
+        var player = new Player(run).Wait(0.5);
+        var wrong = new List<string>();
+        foreach (var station in Station.All)
+        {
+            var shut = level < station.OpensAt;
+            foreach (var distance in Distances)
+            {
+                foreach (var side in Sides)
+                {
+                    var start = station.Thing.Plan + Vector3.Transform(Vector3.Forward, Rotations.FromHeading(station.Facing + side)).Plan * distance;
+                    if (!LodgeLayout.IsIndoors(LodgeLayout.At(start.X, start.Y, 3.5f)))
+                        continue;
+                    player.Capsule.Position = LodgeLayout.At(LodgeLayout.DoorX, 507, 3.5f);
+                    player.Wait(0.2);
+                    player.Capsule.Position = LodgeLayout.At(start.X, start.Y, 3.5f);
+                    player.Wait(0.3);
+                    // Where another station stands in the way, he starts in its zone.
+                    if (OpenStations(run).Any())
+                    {
+                        run.Tap(Key.Escape).Wait(0.2);
+                        continue;
+                    }
+
+                    // Toward the thing, turned by the side's angle, and held there.
+                    var heading = Rotations.Looking((station.Thing.Plan - start).AtHeight(0)).Heading - side;
+                    player.Face(player.Eye.Position + Rotations.FromAngles(0, heading, 0).Forward * 20);
+                    player.Hold(3, Key.W);
+                    var opened = Opened(run);
+                    if (opened != (shut ? "nothing" : station.Name) && !(opened == "nothing" && !shut && side != 0))
+                        wrong.Add($"{station.Name} from {distance} at {side}: {opened}, stopped at {player.Capsule.Position.Plan}");
+                    if (OpenStations(run).Any())
+                        run.Tap(Key.Escape).Wait(0.2);
+                }
+            }
+        }
+
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
     }
 
     static Simulation InTheLodge(int level) => TestGame.Open(SceneName.Lodge, stored =>

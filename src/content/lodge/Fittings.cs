@@ -62,6 +62,13 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
         return piece;
     }
 
+    /// <summary>
+    /// A box that stops the hunter before what hangs on a wall at the height of his eye, so that walking into it never
+    /// brings its face nearer his eye than the camera's near plane.
+    /// </summary>
+    static void Stop(SceneObject room, string name, Vector3 least, Vector3 most) =>
+        room.AddChild($"{name} stop", (least + most) / 2).Add(new BoxCollider { Shape = new(Vector3.Zero, most - least), Layer = Layer.Obstacle });
+
     /// <summary>The long table with the world spread out on it, north away from the hunter who comes to it.</summary>
     static void AddMapTable(SceneObject room)
     {
@@ -81,6 +88,8 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
         var breeches = names.Select((_, slot) => new Vector3(
             (slot / 4 - 0.5f) * ColumnGap - GunLength / 6, 7.9f - slot % 4 * GunPitch, 0.1f)).ToList();
         var rack = Put(room, "Rack", Furniture.GunRack(breeches, GunLength), Station.Named(Station.Guns).Thing, 270);
+        var middle = Station.Named(Station.Guns).Thing.Z;
+        Stop(room, "Rack", At(East - 1, middle - 5), At(East, middle + 5, 12));
         return names.Zip(breeches).ToDictionary(pair => pair.First, pair =>
         {
             var gun = Armoury.Display(pair.First).Spawn(rack);
@@ -94,6 +103,7 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
     {
         var board = Station.Named(Station.Info).Thing;
         Put(room, "Notice board", Furniture.NoticeBoard(new(11, 7.4f)), board + Vector3.Up * 7, 90);
+        Stop(room, "Notice board", At(West, board.Z - 6.2f), At(West + 0.8f, board.Z + 6.2f, 12));
         ControlBoard.Add(room, At(West + 0.75f, board.Z, 7 - ControlBoard.Foot - ControlBoard.Size.Y / 2), 90);
     }
 
@@ -104,6 +114,7 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
         Put(room, "Range desk", Furniture.RangeDesk(), desk, 180, new(Vector3.Up * 2, new(9.4f, 4, 3.6f)));
         var card = room.AddChild("Target card", At(desk.X - 5.7f, Front - 0.45f, 6.6f));
         card.LocalScale = new(3, 4, 1);
+        Stop(room, "Target card", At(desk.X - 7.4f, Front - 0.5f), At(desk.X - 4, Front, 12));
         card.Add(new MeshView(Card, new() { Picture = Charts.TargetCard, Softness = 0.4f }));
         string[] targets = [Species.Target, Species.TargetBoar, Species.Plate];
         foreach (var (row, target) in targets.Index())
@@ -125,7 +136,10 @@ sealed record Fittings(IReadOnlyDictionary<string, SceneObject> Zones, IReadOnly
         var z = Back + 0.3f;
         Put(room, "Stag", Furniture.Antlers(1.7f), At(389.5f, z, 7.6f), 0);
         Put(room, "Moose", Furniture.Palms(), At(395.5f, z, 7.5f), 0);
-        Put(room, "Boar", Furniture.Tusks(), At(400.5f, z, 7.6f), 0);
+        // The boar's head reaches three feet into the room, over his eye, and he stops short of standing under it.
+        Put(room, "Boar", Furniture.Tusks(), At(400.5f, z, 8.4f), 0);
+        Stop(room, "Trophy wall", At(West, Back), At(Hearth.X - 8, Back + 1.2f, 12));
+        Stop(room, "Boar", At(398.4f, Back), At(Hearth.X - 8, Back + 2.6f, 12));
         Put(room, "Royal stag", Furniture.Antlers(2.3f), At(Hearth.X, Back + 5.9f, 9.2f), 0);
         foreach (var (number, species) in Portraits.Index())
         {

@@ -40,6 +40,12 @@ static class Room
     /// <summary>How much deeper than the wall a door's frame is: little, for the hunter's eye stops a step from the wall.</summary>
     const float JambDepth = 0.3f;
 
+    /// <summary>
+    /// How much deeper than the wall a window's head and sill rails are: a little less than its jambs, so that where they
+    /// cross, their faces do not lie in one plane.
+    /// </summary>
+    const float RailDepth = 0.3f;
+
     /// <summary>How far the open door stands in from the wall's inner face, straps and all.</summary>
     const float OpenLeafDepth = 0.25f;
 
@@ -136,7 +142,7 @@ static class Room
         foreach (var side in (int[])[-1, 1])
         {
             mesh.Block(middle + Vector3.Right * side * (width / 2 + 0.25f - Proud), new(0.5f, height + 1, Wall + 0.4f), Frame);
-            mesh.Block(middle + Vector3.Up * side * (height / 2 + 0.25f - Proud), new(width + 1, 0.5f, Wall + 0.4f), Frame);
+            mesh.Block(middle + Vector3.Up * side * (height / 2 + 0.25f - Proud), new(width + 1, 0.5f, Wall + RailDepth), Frame);
         }
 
         mesh.Block(middle + Vector3.Down * (height / 2 + 0.4f) - Vector3.Forward * 0.5f, new(width + 1.4f, 0.35f, Wall + 1.4f), Frame.Shaded(1.15f))
@@ -312,7 +318,8 @@ static class Room
         yield return (new((doorRight + eastX + Wall / 2) / 2, Floor + high / 2, frontZ), new(eastX + Wall / 2 - doorRight, high, Wall), Layer.Obstacle);
         yield return (new(DoorX, Floor + DoorHeight + (high - DoorHeight) / 2, frontZ), new(DoorWidth, high - DoorHeight, Wall), Layer.Obstacle);
         yield return (new(doorRight + DoorWidth / 2, Floor + DoorHeight / 2, Front - OpenLeafDepth), new(DoorWidth, DoorHeight, 2 * OpenLeafDepth + 0.4f), Layer.Obstacle);
-        yield return (new(Hearth.X, Floor + 6, Back + 2.5f), new(16, 12, 5.5f), Layer.Obstacle);
+        // The chimney, and the beam over its mouth, which stands proud of it at the height of his eye.
+        yield return (new(Hearth.X, Floor + 6, Back + 3), new(17, 12, 6.6f), Layer.Obstacle);
 
         foreach (var (from, to) in Rails())
         {

@@ -30,8 +30,9 @@ public sealed record Station(string Name, string Title, Drawing Icon, Vector3 Th
     public static IReadOnlyList<Station> All { get; } =
     [
         new(Guns, "lodge_guns", Icons.Gun, At(East - 0.1f, 504), At(437.5f, 504), new(5, 8), At(East - 1.4f, 504, 10.6f), 270),
-        // All round the table but its far end, which is near the rack, so that he finds it from any side.
-        new(Map, "lodge_map", Icons.Map, At(426.5f, 514), At(426.25f, 514), new(8.5f, 12), At(426.5f, 514, 12.6f), 270) { Stand = MapStand },
+        // Close round the table, and a little further on the side of the door, where the walk in ends. The table stands
+        // back toward the bench, clear of the way from the door to the safe, which passes its far end.
+        new(Map, "lodge_map", Icons.Map, At(426.5f, 517), At(426.6f, 517.15f), new(7.8f, 9.5f), At(426.5f, 517, 12.6f), 270) { Stand = MapStand },
         new(Info, "lodge_info", Icons.Info, At(West + 0.2f, 504), At(386.5f, 504), new(5, 10), At(West + 1.4f, 504, 11.6f), 90),
         new(Range, "lodge_range", Icons.Target, At(398, Front - 2), At(398, 519.6f), new(10.6f, 3.2f), At(403.7f, Front - 0.6f, 10.2f), 180) { OpensAt = SeasonedZone.OpeningLevel },
         new(Safe, "lodge_safe", Icons.Safe, At(435.5f, Back + 1.95f), At(435.5f, 493.4f), new(6, 3.2f), At(435.5f, Back + 0.6f, 9.8f), 0) { OpensAt = SeasonedZone.OpeningLevel },

@@ -25,8 +25,11 @@ sealed class LodgeShots : IShotList
         Standing("window", 420, 521, 20, 6, Trained),
         .. from station in Station.All
            where station.OpensAt > 0
-           from level in new[] { 0, station.OpensAt }
-           select Before(station, level),
+           from language in Languages
+           select Before(station, 0, language),
+        .. from station in Station.All
+           where station.OpensAt > 0
+           select Before(station, station.OpensAt),
         Of("yard", new(404, 606, 172) { Height = 7 }),
         Of("air", new(470, 600, 225) { Height = 70, Pitch = 28 }),
         .. from station in Station.All
@@ -77,7 +80,8 @@ sealed class LodgeShots : IShotList
         }, Seasoned, language, size));
 
     /// <summary>The hunter stands there, looking that way, with his HUD.</summary>
-    static Shot Standing(string name, float x, float z, float heading, float pitch = 0, Action<Preferences>? stored = null) =>
+    static Shot Standing(string name, float x, float z, float heading, float pitch = 0, Action<Preferences>? stored = null,
+        string language = "en") =>
         new($"lodge-{name}", studio => studio.Photograph(SceneName.Lodge, run =>
         {
             var player = new Player(run).Wait(0.2);
@@ -85,20 +89,20 @@ sealed class LodgeShots : IShotList
             run.Wait(0.2);
             var look = Rotations.FromAngles(pitch, heading, 0).Forward;
             player.Face(player.Eye.Position + look * 20).Wait(1.2);
-        }, stored));
+        }, stored, language));
 
     /// <summary>A few steps back from the station, looking at its sign, for a player of that level.</summary>
-    static Shot Before(Station station, int level)
+    static Shot Before(Station station, int level, string language = "en")
     {
         var back = Vector3.Transform(Vector3.Forward, Rotations.FromHeading(station.Facing));
         var at = station.Thing + back * 8;
         var look = Rotations.Looking(station.Sign - (at + Vector3.Up * 6.4f));
-        return Standing($"sign-{station.Name.ToLowerInvariant().Replace(' ', '-')}-level-{level}", at.X, at.Z,
+        return Standing($"sign-{station.Name.ToLowerInvariant().Replace(' ', '-')}-level-{level}-{language}", at.X, at.Z,
             look.Heading, look.Pitch, stored =>
             {
                 stored.Set(LevelScript.KEY_CURRENT_LEVEL, level);
                 stored.Set(Global.TRAINING_COMPLETE, 1);
-            });
+            }, language);
     }
 
     static Shot Of(string name, Viewpoint viewpoint) => new($"lodge-{name}", studio =>
