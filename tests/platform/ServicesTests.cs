@@ -101,10 +101,13 @@ public sealed class ServicesTests : IDisposable
     [InlineData("""{"socialPage": null}""", "")]
     [InlineData("{", "")]
     [InlineData(null, "")]
+    [InlineData("/dev/zero", "")]
     public void Endpoints_that_are_missing_or_damaged_are_empty(string? file, string socialPage)
     {
         using var folder = new TempFolder();
-        if (file is not null)
+        if (file == "/dev/zero" && !OperatingSystem.IsWindows())
+            File.CreateSymbolicLink(folder[Endpoints.FileName], file);
+        else if (file is not null)
             File.WriteAllText(folder[Endpoints.FileName], file);
         Assert.Equal(new() { SocialPage = socialPage }, Endpoints.Read(folder.Path, new MemoryLog()));
     }
