@@ -172,14 +172,43 @@ public sealed class PlayerFilesTests : IDisposable
     [Fact]
     public void A_save_that_failed_is_made_up_for()
     {
-        var obstacle = Directory.CreateDirectory(folder["preferences.tmp"]);
         Play(preferences =>
         {
+            // The folder is gone and a file has its name, so that nothing can be written in it.
+            Directory.Delete(folder.Path, recursive: true);
+            File.WriteAllText(folder.Path, "");
             preferences.Set("level", 3);
             Assert.True(SpinWait.SpinUntil(() => complaints.Lines.Count > 0, Patience));
-            obstacle.Delete();
+            File.Delete(folder.Path);
+            Directory.CreateDirectory(folder.Path);
         });
         Play(preferences => Assert.Equal(3, preferences.Int("level")));
+    }
+
+    // A folder there would fail every save; a pipe would take the preferences, or their backup, away with it.
+    [Theory]
+    [InlineData("preferences.tmp", "a folder")]
+    [InlineData("preferences.tmp", "a named pipe")]
+    [InlineData("preferences.backup.tmp", "a folder")]
+    public async Task Something_else_where_a_save_writes_first_is_set_aside(string name, string inTheWay)
+    {
+        if (inTheWay == "a folder")
+            Directory.CreateDirectory(Path.Combine(folder[name], "inside"));
+        else if (!OperatingSystem.IsWindows())
+            Process.Start("mkfifo", folder[name]).WaitForExit();
+        else
+            return;
+
+        await Task.Run(() =>
+        {
+            Play(preferences => preferences.Set("level", 1));
+            Play(preferences => preferences.Set("level", 2));
+        }).WaitAsync(Patience);
+        Play(preferences => Assert.Equal(2, preferences.Int("level")));
+
+        Assert.Empty(complaints.Lines);
+        Assert.Contains("\"level\": 1", File.ReadAllText(folder["preferences.backup.json"]));
+        Assert.True(Path.Exists(folder["preferences.damaged-1.json"]));
     }
 
     // A kill between taking the old one away and putting the new one in its place would leave none.

@@ -66,7 +66,7 @@ public sealed class PlayerFiles : IDisposable
         {
             throw new FolderInUseException(folder);
         }
-        catch (Exception failure) when (failure.IsFromDisk() && IsTaken(lockPath))
+        catch (Exception failure) when (failure.IsFromDisk() && SmallFile.IsTaken(lockPath))
         {
             // Going on without the lock would let a second copy in.
             throw new UnusableFolderException(Directory.Exists(lockPath)
@@ -80,9 +80,6 @@ public sealed class PlayerFiles : IDisposable
             return null;
         }
     }
-
-    /// <summary>Whether anything is there, even a link that leads nowhere.</summary>
-    static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     void NoteWriteFailure(Exception failure)
     {

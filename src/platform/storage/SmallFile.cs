@@ -39,6 +39,9 @@ static partial class SmallFile
         return !stream.CanSeek;
     }
 
+    /// <summary>Whether anything is there, even a link that leads nowhere.</summary>
+    public static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
     /// <summary>Opens it to write at its end, made if it is missing. A pipe or a device is refused, not waited for.</summary>
     /// <exception cref="IOException">It cannot be opened, or is not a file.</exception>
     /// <exception cref="UnauthorizedAccessException">The player may not write it.</exception>
