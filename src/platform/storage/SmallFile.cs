@@ -54,7 +54,7 @@ static partial class SmallFile
         if (descriptor < 0 && Marshal.GetLastPInvokeError() == Unix.NoSuchFile)
             return new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
 
-        var handle = Opened(descriptor);
+        var handle = Opened(descriptor, path);
         FileStream stream;
         try
         {
@@ -69,7 +69,7 @@ static partial class SmallFile
         if (!stream.CanSeek)
         {
             stream.Dispose();
-            throw new IOException($"{path} is a pipe or a device, not a file.");
+            throw new IOException($"{Path.GetFileName(path)} is a pipe or a device, not a file.");
         }
 
         stream.Seek(0, SeekOrigin.End);
@@ -81,23 +81,31 @@ static partial class SmallFile
         if (Unix.ReadWithoutWaiting is not { } flags)
             return File.OpenHandle(path);
 
-        return Opened(Unix.Open(path, flags));
+        return Opened(Unix.Open(path, flags), path);
     }
 
-    static SafeFileHandle Opened(int descriptor)
+    static SafeFileHandle Opened(int descriptor, string path)
     {
         if (descriptor >= 0)
             return new(descriptor, ownsHandle: true);
 
         var error = Marshal.GetLastPInvokeError();
         var reason = Marshal.GetPInvokeErrorMessage(error);
-        throw error == Unix.PermissionDenied ? new UnauthorizedAccessException(reason) : new IOException(reason);
+        throw error switch
+        {
+            Unix.PermissionDenied => new UnauthorizedAccessException(reason),
+            Unix.NoReader => new IOException($"{Path.GetFileName(path)} is a pipe, a socket or a device, not a file."),
+            _ => new IOException(reason),
+        };
     }
 
     /// <summary>Opening without waiting, which the runtime's own ways of opening a file do not offer.</summary>
     static partial class Unix
     {
         public const int NoSuchFile = 2;
+
+        /// <summary>A pipe that nothing reads, a socket, or a device that is not there.</summary>
+        public const int NoReader = 6;
         public const int PermissionDenied = 13;
 
         /// <summary>
