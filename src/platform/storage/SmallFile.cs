@@ -106,6 +106,7 @@ static partial class SmallFile
 
         /// <summary>A pipe that nothing reads, a socket, or a device that is not there.</summary>
         public const int NoReader = 6;
+
         public const int PermissionDenied = 13;
 
         /// <summary>
