@@ -23,6 +23,9 @@ check_the_window() {
 
     rm -rf "$scratch/player" && mkdir -p "$scratch/player/lock"
     expect "with a folder where its lock belongs, the game says so in one line" declines "is a folder" env
+    rm -r "$scratch/player/lock" && ln -s /nonexistent/folder/lock "$scratch/player/lock"
+    expect "with a link that leads nowhere where its lock belongs, the game says so in one line" \
+        declines "cannot be opened" env
     expect "with a folder's name that is not valid text, the game says so in one line and makes none" \
         declines_a_name_that_is_not_text
     rm -rf "$scratch/player"
@@ -63,15 +66,17 @@ survives_a_kill() {
     eventually arrivals_more_than "$seen" && ends_cleanly
 }
 
-# Opening the pipe to read would wait for a writer that never comes.
+# Opening the pipe to read would wait for a writer that never comes. A value only the backup held must outlive it.
 plays_past_a_pipe() {
     local player=$scratch/player seen
-    mv "$player/preferences.json" "$player/preferences.backup.json" && mkfifo "$player/preferences.json" || return
+    sed -i 's/"strings": *{/&"window_check": "from the backup",/' "$player/preferences.json" &&
+        grep -q '"window_check"' "$player/preferences.json" &&
+        mv "$player/preferences.json" "$player/preferences.backup.json" && mkfifo "$player/preferences.json" || return
     seen=$(arrivals)
     "${game[@]}" &
     running_game=$!
     eventually arrivals_more_than "$seen" && ends_cleanly &&
-        [[ -p $player/preferences.damaged-1.json ]] && grep -q '"scene_target_name"' "$player/preferences.json"
+        [[ -p $player/preferences.damaged-1.json ]] && grep -q '"window_check": *"from the backup"' "$player/preferences.json"
 }
 
 # Bytes that are not UTF-8 reach the game as U+FFFD, the name of another folder.

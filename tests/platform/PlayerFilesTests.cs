@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net.Sockets;
 
 namespace Stillhunt.Tests.Platform;
 
@@ -171,14 +172,43 @@ public sealed class PlayerFilesTests : IDisposable
     [Fact]
     public void A_save_that_failed_is_made_up_for()
     {
-        var obstacle = Directory.CreateDirectory(folder["preferences.tmp"]);
         Play(preferences =>
         {
+            // The folder is gone and a file has its name, so that nothing can be written in it.
+            Directory.Delete(folder.Path, recursive: true);
+            File.WriteAllText(folder.Path, "");
             preferences.Set("level", 3);
             Assert.True(SpinWait.SpinUntil(() => complaints.Lines.Count > 0, Patience));
-            obstacle.Delete();
+            File.Delete(folder.Path);
+            Directory.CreateDirectory(folder.Path);
         });
         Play(preferences => Assert.Equal(3, preferences.Int("level")));
+    }
+
+    // A folder there would fail every save; a pipe would take the preferences, or their backup, away with it.
+    [Theory]
+    [InlineData("preferences.tmp", "a folder")]
+    [InlineData("preferences.tmp", "a named pipe")]
+    [InlineData("preferences.backup.tmp", "a folder")]
+    public async Task Something_else_where_a_save_writes_first_is_set_aside(string name, string inTheWay)
+    {
+        if (inTheWay == "a folder")
+            Directory.CreateDirectory(Path.Combine(folder[name], "inside"));
+        else if (!OperatingSystem.IsWindows())
+            Process.Start("mkfifo", folder[name]).WaitForExit();
+        else
+            return;
+
+        await Task.Run(() =>
+        {
+            Play(preferences => preferences.Set("level", 1));
+            Play(preferences => preferences.Set("level", 2));
+        }).WaitAsync(Patience);
+        Play(preferences => Assert.Equal(2, preferences.Int("level")));
+
+        Assert.Empty(complaints.Lines);
+        Assert.Contains("\"level\": 1", File.ReadAllText(folder["preferences.backup.json"]));
+        Assert.True(Path.Exists(folder["preferences.damaged-1.json"]));
     }
 
     // A kill between taking the old one away and putting the new one in its place would leave none.
@@ -214,17 +244,49 @@ public sealed class PlayerFilesTests : IDisposable
     [Theory]
     [InlineData("a folder")]
     [InlineData("a named pipe")]
+    [InlineData("a socket")]
+    [InlineData("a link that leads nowhere")]
     public async Task Something_else_where_the_lock_belongs_keeps_the_game_out(string inTheWay)
     {
+        var lockPath = folder["lock"];
+        using var socket = inTheWay == "a socket" && !OperatingSystem.IsWindows()
+            ? new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified)
+            : null;
         if (inTheWay == "a folder")
-            Directory.CreateDirectory(folder["lock"]);
-        else if (!OperatingSystem.IsWindows())
-            Process.Start("mkfifo", folder["lock"]).WaitForExit();
-        else
+            Directory.CreateDirectory(lockPath);
+        else if (OperatingSystem.IsWindows())
             return;
+        else if (inTheWay == "a named pipe")
+            Process.Start("mkfifo", lockPath).WaitForExit();
+        else if (socket is not null)
+            socket.Bind(new UnixDomainSocketEndPoint(lockPath));
+        else
+            File.CreateSymbolicLink(lockPath, "/nonexistent/folder/lock");
 
         await Task.Run(() => Assert.Throws<UnusableFolderException>(() => Open(folder.Path))).WaitAsync(Patience);
-        Assert.Equal([folder["lock"]], Directory.GetFileSystemEntries(folder.Path));
+        Assert.Equal([lockPath], Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    // Opening a pipe to write would wait for a reader; a log that cannot be written costs the game nothing else.
+    [Theory]
+    [InlineData("game.log")]
+    [InlineData("events.log")]
+    public async Task A_log_that_is_a_pipe_is_not_waited_for(string log)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        Process.Start("mkfifo", folder[log]).WaitForExit();
+        await Task.Run(() =>
+        {
+            using var files = Open(folder.Path);
+            files.Log.Write("lost, or kept");
+            files.Events.Write("lost, or kept");
+            files.Preferences.Set("level", 3);
+        }).WaitAsync(Patience);
+
+        Play(preferences => Assert.Equal(3, preferences.Int("level")));
+        Assert.Single(complaints.Lines);
     }
 
     [Fact]

@@ -24,13 +24,14 @@ public sealed class ServicesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("500 Broken", """{"version": "2"}""", 0)]
-    [InlineData("200 OK", "<html>", 0)]
-    [InlineData("200 OK", "[2]", 0)]
-    [InlineData("200 OK", """{"version": "2"}""", HttpTextFetcher.MostBytes)]
-    [InlineData("302 Found", "", 0, "Location: file:///etc/hostname\r\n")]
-    public async Task A_bad_answer_fails_and_leaves_the_defaults(
-        string status, string body, int padding, string headers = "")
+    [InlineData("500 Broken", """{"version": "2"}""", "HTTP 500 Broken")]
+    [InlineData("200 OK", "<html>", "not one JSON object")]
+    [InlineData("200 OK", "[2]", "not one JSON object")]
+    [InlineData("200 OK", """{"version": "2"}""", "buffer size", HttpTextFetcher.MostBytes)]
+    [InlineData("302 Found", "", "sends the game on to \"file:///etc/hostname\", which it does not follow.", 0,
+        "Location: file:///etc/hostname\r\n")]
+    public async Task A_bad_answer_fails_says_why_and_leaves_the_defaults(
+        string status, string body, string reason, int padding = 0, string headers = "")
     {
         var remote = Remote(server.Address);
         await Task.WhenAll(
@@ -39,7 +40,40 @@ public sealed class ServicesTests : IDisposable
 
         Assert.Equal([FetchOutcome.Failed], outcomes);
         Assert.Equal((FetchStatus.Failed, "0"), (remote.LastFetch.Status, remote.String("version")));
+        Assert.Contains(reason, remote.LastFetch.Reason, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData(5, FetchOutcome.Completed)]
+    [InlineData(6, FetchOutcome.Failed)]
+    public async Task Redirections_are_followed_only_so_far(int redirections, FetchOutcome expected)
+    {
+        var remote = Remote(server.Address);
+        var answering = Answers();
+        await remote.Fetch(outcomes.Add);
+        Assert.Equal([expected], outcomes);
+        if (expected == FetchOutcome.Failed)
+            Assert.EndsWith(" sends the game on more than 5 times.", remote.LastFetch.Reason, StringComparison.Ordinal);
+        await answering;
+
+        async Task Answers()
+        {
+            for (var step = 0; step < redirections; step++)
+                await server.Answer("302 Found", "", $"Location: /step-{step}.json\r\n");
+            if (expected == FetchOutcome.Completed)
+                await server.Answer("200 OK", """{"version": "2"}""");
+        }
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a", "https://example.org/b", true)]
+    [InlineData("http://example.org/a", "https://example.org/b", true)]
+    [InlineData("http://example.org/a", "http://example.net/b", true)]
+    [InlineData("https://example.org/a", "http://example.org/b", false)]
+    [InlineData("http://example.org/a", "file:///etc/hostname", false)]
+    [InlineData("https://example.org/a", "ftp://example.org/b", false)]
+    public void A_server_sends_the_game_on_only_to_the_web_and_never_less_secure(string from, string to, bool follows) =>
+        Assert.Equal(follows, HttpTextFetcher.Follows(new(from), new(to)));
 
     [Fact]
     public async Task A_redirection_to_another_web_address_is_followed()
@@ -101,10 +135,13 @@ public sealed class ServicesTests : IDisposable
     [InlineData("""{"socialPage": null}""", "")]
     [InlineData("{", "")]
     [InlineData(null, "")]
+    [InlineData("/dev/zero", "")]
     public void Endpoints_that_are_missing_or_damaged_are_empty(string? file, string socialPage)
     {
         using var folder = new TempFolder();
-        if (file is not null)
+        if (file == "/dev/zero" && !OperatingSystem.IsWindows())
+            File.CreateSymbolicLink(folder[Endpoints.FileName], file);
+        else if (file is not null)
             File.WriteAllText(folder[Endpoints.FileName], file);
         Assert.Equal(new() { SocialPage = socialPage }, Endpoints.Read(folder.Path, new MemoryLog()));
     }

@@ -60,7 +60,10 @@ public class DamagedPreferencesTests
     [InlineData("a link to endless zeros, with a whole backup")]
     [InlineData("a named pipe, with a whole backup")]
     [InlineData("whole but in no section that is read, with a whole backup")]
-    public void A_file_that_cannot_be_read(string damage) => Survives(damage switch
+    public void A_file_that_cannot_be_read(string damage) =>
+        Survives(LaidOut(damage), keepsTheCareer: damage.Contains("whole", StringComparison.Ordinal));
+
+    static Action<string> LaidOut(string damage) => damage switch
     {
         "empty" => Lay([]),
         "cut short, with a whole backup" => Lay(Whole[..(Whole.Length / 2)], Whole),
@@ -81,7 +84,7 @@ public class DamagedPreferencesTests
         "whole but in no section that is read, with a whole backup" =>
             Lay(Encoding.UTF8.GetBytes($$"""{"prefs": {{Career}}}"""), Whole),
         _ => throw new ArgumentOutOfRangeException(nameof(damage)),
-    });
+    };
 
     // Every value of a section, or the section itself, replaced: out of range, of the wrong kind, or absurd.
     [Theory]
@@ -137,11 +140,18 @@ public class DamagedPreferencesTests
         file["unknown"] = new JsonObject { ["volume"] = 1 };
     })));
 
-    static void Survives(Action<string> layOut)
+    /// <param name="keepsTheCareer">A whole copy of the career was there, so a new one must not have been started.</param>
+    static void Survives(Action<string> layOut, bool keepsTheCareer = false)
     {
         using var folder = new TempFolder();
         layOut(folder.Path);
         Assert.Null(Trial.Play(folder.Path, seed: 1, huntSeconds: 1));
+        if (keepsTheCareer)
+        {
+            var saved = File.ReadAllText(folder[Damage.File]);
+            Assert.Contains("\"current_level\": 5", saved, StringComparison.Ordinal);
+            Assert.Contains("\"buy_win16\": 1", saved, StringComparison.Ordinal);
+        }
     }
 
     static Action<string> Lay(string text) => Lay(Encoding.UTF8.GetBytes(text));

@@ -53,7 +53,7 @@ public class LevelTests
     [InlineData("200 OK", """{"version": "1.1.9"}""", "version 1.1.9", false)]
     [InlineData("200 OK", """{"version": "soon"}""", "version soon", false)]
     [InlineData("200 OK", "{}", "version 0", false)]
-    [InlineData("500 Oops", """{"version": "9"}""", "Fetch failed for unknown reason", false)]
+    [InlineData("500 Oops", """{"version": "9"}""", "The server answers HTTP 500 Oops.", false)]
     [InlineData("429 Too Many Requests", "", "Fetch throttled until ", false)]
     public async Task The_notice_shows_only_when_the_server_names_a_newer_version(
         string status, string body, string lastLine, bool shown)

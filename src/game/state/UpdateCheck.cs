@@ -49,6 +49,8 @@ sealed class UpdateCheck
                 break;
             case FetchStatus.Failed:
                 host.Log.Write("Fetch failed for unknown reason");
+                if (fetch.Reason is { } reason)
+                    host.Log.Write(reason);
                 break;
             case FetchStatus.Pending:
                 host.Log.Write("Latest Fetch call still pending.");

@@ -7,6 +7,9 @@ public sealed record Endpoints
 {
     public const string FileName = "endpoints.json";
 
+    // A few addresses. The name may lead to a device that never ends, which is not read further than this.
+    const int MostBytes = 64 * 1024;
+
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
         RespectNullableAnnotations = true,
@@ -31,8 +34,9 @@ public sealed record Endpoints
     {
         try
         {
-            return JsonSerializer.Deserialize<Endpoints>(File.ReadAllText(Path.Combine(folder, FileName)), Format)
-                ?? new();
+            var bytes = SmallFile.Read(Path.Combine(folder, FileName), MostBytes);
+            using var text = new StreamReader(new MemoryStream(bytes));
+            return JsonSerializer.Deserialize<Endpoints>(text.ReadToEnd(), Format) ?? new();
         }
         catch (Exception failure) when (failure is JsonException || failure.IsFromDisk())
         {

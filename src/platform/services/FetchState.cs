@@ -8,5 +8,6 @@ public enum FetchStatus { NeverFetched, Pending, Succeeded, Throttled, Failed }
 /// <summary>Where the latest fetch of the remote configuration stands.</summary>
 /// <param name="Time">When it ended.</param>
 /// <param name="ThrottledUntil">When the server may be asked again.</param>
+/// <param name="Reason">Why it failed, in a sentence for the log.</param>
 public sealed record FetchState(
-    FetchStatus Status, DateTimeOffset Time = default, DateTimeOffset ThrottledUntil = default);
+    FetchStatus Status, DateTimeOffset Time = default, DateTimeOffset ThrottledUntil = default, string? Reason = null);

@@ -33,7 +33,7 @@ public sealed class HttpTextFetcher(TimeSpan timeout) : ITextFetcher
                 using var response = await client.GetAsync(uri, giveUp.Token);
                 if (IsRedirection(response.StatusCode) && response.Headers.Location is { } location)
                 {
-                    if (!Uri.TryCreate(uri, location, out var next) || !IsWeb(next) || IsLessSecure(next, uri))
+                    if (!Uri.TryCreate(uri, location, out var next) || !Follows(uri, next))
                         return new() { Error = $"{uri} sends the game on to \"{location}\", which it does not follow." };
                     if (redirections == MostRedirections)
                         return new() { Error = $"{address} sends the game on more than {MostRedirections} times." };
@@ -48,7 +48,7 @@ public sealed class HttpTextFetcher(TimeSpan timeout) : ITextFetcher
                 var throttled = response.StatusCode == HttpStatusCode.TooManyRequests;
                 return new()
                 {
-                    Error = $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}",
+                    Error = $"The server answers HTTP {(int)response.StatusCode} {response.ReasonPhrase}.",
                     RetryAfter = throttled ? response.Headers.RetryAfter?.Delta ?? UsualRetryAfter : null,
                 };
             }
@@ -60,9 +60,10 @@ public sealed class HttpTextFetcher(TimeSpan timeout) : ITextFetcher
         }
     }
 
-    static bool IsWeb(Uri address) => address.Scheme is "https" or "http";
+    /// <summary>Whether a server at one address may send the game on to the next: to the web, and never less secure.</summary>
+    public static bool Follows(Uri from, Uri next) => IsWeb(next) && !(from.Scheme == "https" && next.Scheme == "http");
 
-    static bool IsLessSecure(Uri next, Uri from) => from.Scheme == "https" && next.Scheme == "http";
+    static bool IsWeb(Uri address) => address.Scheme is "https" or "http";
 
     static bool IsRedirection(HttpStatusCode status) => status is HttpStatusCode.MovedPermanently
         or HttpStatusCode.Found or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect

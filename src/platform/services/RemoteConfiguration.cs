@@ -55,7 +55,7 @@ public sealed class RemoteConfiguration(string address, ITextFetcher web, TimePr
 
         lastFetch = answer.RetryAfter is { } rest
             ? new(FetchStatus.Throttled, now, now + rest)
-            : new(FetchStatus.Failed, now);
+            : new(FetchStatus.Failed, now, Reason: answer.Error ?? "The answer is not one JSON object of values.");
         return answer.WasCanceled ? FetchOutcome.Canceled : FetchOutcome.Failed;
     }
 

@@ -55,5 +55,5 @@ sealed class FileLog(string path, TimeProvider clock, Action<Exception> cannotWr
         return stream = Open();
     }
 
-    FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    FileStream Open() => SmallFile.OpenToAppend(path);
 }

@@ -66,13 +66,16 @@ public sealed class PlayerFiles : IDisposable
         {
             throw new FolderInUseException(folder);
         }
-        catch (Exception failure) when (failure.IsFromDisk() && Directory.Exists(lockPath))
+        catch (Exception failure) when (failure.IsFromDisk() && SmallFile.IsTaken(lockPath))
         {
             // Going on without the lock would let a second copy in.
-            throw new UnusableFolderException($"{lockPath} is a folder, where the game keeps its lock: move it away.");
+            throw new UnusableFolderException(Directory.Exists(lockPath)
+                ? $"{lockPath} is a folder, where the game keeps its lock: move it away."
+                : $"{lockPath}, where the game keeps its lock, cannot be opened: move it away. {failure.Message}");
         }
         catch (Exception failure) when (failure.IsFromDisk())
         {
+            // Nothing is there and nothing can be made: a folder the player may only read, which plays unsaved.
             NoteWriteFailure(failure);
             return null;
         }

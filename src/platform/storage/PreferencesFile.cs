@@ -46,6 +46,17 @@ sealed class PreferencesFile(string folder, ILineLog log)
 
     public void Save(Preferences preferences)
     {
+        // Our own leftover is a file, written over. A folder there would fail every save, and a pipe or a link would
+        // take the bytes elsewhere and then stand in the place of the preferences or their backup.
+        foreach (var path in (string[])[unfinished, formerOnTheWay])
+        {
+            if (IsInTheWay(path))
+            {
+                log.Write($"{Path.GetFileName(path)} is not a file.");
+                damaged.Add(path);
+            }
+        }
+
         SetAsideDamaged();
         using (var stream = File.Create(unfinished))
         {
@@ -84,7 +95,7 @@ sealed class PreferencesFile(string folder, ILineLog log)
 
     void SetAsideDamaged()
     {
-        foreach (var path in damaged.Where(Path.Exists).ToList())
+        foreach (var path in damaged.Where(SmallFile.IsTaken).ToList())
         {
             var aside = Enumerable.Range(1, int.MaxValue)
                 .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
@@ -97,5 +108,26 @@ sealed class PreferencesFile(string folder, ILineLog log)
         }
 
         damaged.Clear();
+    }
+
+    static bool IsInTheWay(string path)
+    {
+        if (Directory.Exists(path) || new FileInfo(path).LinkTarget is not null)
+            return true;
+        if (!File.Exists(path))
+            return false;
+
+        try
+        {
+            return SmallFile.IsPipe(path);
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 }
