@@ -22,7 +22,8 @@ static class Launcher
         {
             using var signals = new StopSignals();
             using var files = new PlayerFiles(
-                options.DataFolder, TimeProvider.System, failure => Reports.CannotSave(options.DataFolder, failure));
+                options.DataFolder, TimeProvider.System, failure => Reports.CannotSave(options.DataFolder, failure),
+                Reports.CannotLog);
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => Abandon(files, crash.ExceptionObject);
             Play(options, files, signals);
             return ExitCodes.Success;
@@ -77,7 +78,7 @@ static class Launcher
     {
         files.Log.Write($"Fatal error: {failure}");
         files.Dispose();
-        Reports.Fatal(files.HasFailedToWrite ? $"{failure}" : $"The details are in {files.LogPath}");
+        Reports.Fatal(files.HasFailedToLog ? $"{failure}" : $"The details are in {files.LogPath}");
         Environment.Exit(ExitCodes.Failure);
     }
 }

@@ -10,6 +10,9 @@ static class Reports
     public static void CannotSave(string folder, Exception failure) =>
         Console.Error.WriteLine($"Progress is not being saved: {folder} cannot be written. {failure.Message}");
 
+    public static void CannotLog(Exception failure) =>
+        Console.Error.WriteLine($"A log is not being kept, and the game plays on without it: {failure.Message}");
+
     // On Windows, a console that was opened for the game closes with it.
     public static void CannotStart(string reason) => Tell(reason, inDialog: OperatingSystem.IsWindows());
 

@@ -277,16 +277,19 @@ public sealed class PlayerFilesTests : IDisposable
             return;
 
         Process.Start("mkfifo", folder[log]).WaitForExit();
+        var unlogged = new MemoryLog();
         await Task.Run(() =>
         {
-            using var files = Open(folder.Path);
+            using var files = new PlayerFiles(folder.Path, new SimulatedCalendar(),
+                failure => complaints.Write(failure.Message), failure => unlogged.Write(failure.Message));
             files.Log.Write("lost, or kept");
             files.Events.Write("lost, or kept");
             files.Preferences.Set("level", 3);
+            Assert.Equal((false, true), (files.HasFailedToWrite, files.HasFailedToLog));
         }).WaitAsync(Patience);
 
         Play(preferences => Assert.Equal(3, preferences.Int("level")));
-        Assert.Single(complaints.Lines);
+        Assert.Equal((0, 1), (complaints.Lines.Count, unlogged.Lines.Count));
     }
 
     [Fact]
