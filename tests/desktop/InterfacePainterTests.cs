@@ -22,7 +22,9 @@ public sealed class InterfacePainterTests
             canvas.AddIcon("Coin", Icons.Coin).At(Anchor.Center, 300, 0, 80, 80);
         });
         run.Runtime.Ui.ReadsRightToLeft = rightToLeft;
-        var pieces = InterfacePainter.Pieces(run.Frames(1).Runtime).ToDictionary(piece => piece.Component.Owner.Name);
+        var seen = new List<InterfacePainter.Piece>();
+        InterfacePainter.Pieces(run.Frames(1).Runtime, seen);
+        var pieces = seen.ToDictionary(piece => piece.Component.Owner.Name);
 
         var caption = pieces["Caption"];
         var words = TextTextures.Placed(new Typesetter(), (Text)caption.Component, caption.Alignment, caption.Quad,

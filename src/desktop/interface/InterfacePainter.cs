@@ -14,13 +14,15 @@ sealed class InterfacePainter(
     readonly TextTextures texts = new(gl, typesetter);
     readonly StampPainter painter = new(gl);
     readonly List<Stamp> stamps = [];
+    readonly List<Piece> pieces = [];
 
     /// <summary>Works out what to draw. Cameras' pictures are filmed now, which changes the current target.</summary>
     public void Prepare(Runtime runtime)
     {
         texts.EndFrame();
         stamps.Clear();
-        foreach (var piece in Pieces(runtime))
+        Pieces(runtime, pieces);
+        foreach (var piece in pieces)
         {
             if (piece.Component is Text text)
                 stamps.Add(texts.Stamp(text, piece.Alignment, piece.Quad, piece.Size, piece.Tint));
@@ -29,9 +31,12 @@ sealed class InterfacePainter(
         }
     }
 
-    /// <summary>What is seen of the canvases, from the bottom up, as it is read.</summary>
-    internal static IEnumerable<Piece> Pieces(Runtime runtime)
+    /// <summary>
+    /// What is seen of the canvases, from the bottom up, as it is read, into a list that is kept from frame to frame.
+    /// </summary>
+    internal static void Pieces(Runtime runtime, List<Piece> pieces)
     {
+        pieces.Clear();
         foreach (var (component, patch, opacity, _) in runtime.Ui.Arrange())
         {
             var tint = TintOf(component) * Color.White with { A = opacity };
@@ -45,7 +50,7 @@ sealed class InterfacePainter(
             // Words keep to the side where they are read from; a sign along the line of reading turns with it.
             var alignment = component is Text text ? patch.AsRead(text.Alignment) : default;
             var turned = component is Image { TurnsWithReading: true } && patch.Mirrored;
-            yield return new(component, quad, patch.Size, tint, alignment, turned);
+            pieces.Add(new(component, quad, patch.Size, tint, alignment, turned));
         }
     }
 
