@@ -23,15 +23,11 @@ public sealed partial class Point
     /// <summary>How far the logo and the lines stand off the rows.</summary>
     const float Gap = 5;
 
-    /// <summary>
-    /// What the chart and the card are laid out on: the canvas, but no higher than in a window of the usual shape. A
-    /// taller window's chart keeps that height in the middle of the canvas, and the card its rows.
-    /// </summary>
-    public static Vector2 ChartOn(Vector2 canvas) => new(canvas.X, MathF.Min(canvas.Y, Canvas.Height));
-
+    // The chart and the card are laid out on the canvas, but no higher than in a window of the usual shape: a taller
+    // window's chart keeps that height in the middle of the canvas, and the card its rows.
     void LayOut(Vector2 screen)
     {
-        var canvas = ChartOn(screen);
+        var canvas = Canvas.UsualPart(screen);
         var (n, w, h) = (targets.Count, PopupWidth * canvas.X, RowHeight * canvas.Y);
         var (height, m) = (h * (n + OtherRows), MarginShare * w);
         var right = w - 2 * h - m;

@@ -21,7 +21,7 @@ public sealed class PopUpScalable : Component
         {
             // As high as on a canvas of the usual height, which a tall window's exceeds: the cards' places are fixed.
             foreach (var card in (InfoCard[])[top, center, bot])
-                card.Resize(CardShare * new Vector2(canvas.X, Canvas.Height));
+                card.Resize(CardShare * Canvas.UsualPart(canvas));
         });
         Move(center, 0);
         Move(bot, -Pitch);

@@ -27,7 +27,7 @@ public sealed class ScalableMenuScript : Component
         // As high as on a canvas of the usual height, which a tall window's exceeds: the bar they stand on is.
         this.KeepLaidOut(canvas =>
         {
-            var usual = new Vector2(canvas.X, Canvas.Height);
+            var usual = Canvas.UsualPart(canvas);
             Strip.Size = usual * new Vector2(0.5f, 0.098f);
             MainButton.Size = usual * new Vector2(0.156f, 0.084f);
         });

@@ -18,6 +18,12 @@ public sealed class Canvas : Component
     /// <summary>The width of the canvas at <see cref="NarrowestShape"/> or narrower.</summary>
     public const float NarrowestWidth = NarrowestShape * Height;
 
+    /// <summary>
+    /// Of a canvas of this size, what a window of the usual shape would show: its whole width, and no more than
+    /// <see cref="Height"/>, which a tall window's canvas exceeds. For what is laid out in shares of the height.
+    /// </summary>
+    public static Vector2 UsualPart(Vector2 size) => new(size.X, MathF.Min(size.Y, Height));
+
     /// <summary>A higher one is drawn over a lower one. Among equals, the one shown last is on top.</summary>
     public int SortingOrder { get; set; }
 

@@ -180,7 +180,8 @@ static class WorldMapPanel
 
     /// <summary>
     /// Sets each ground's name above its pin, or below it where above it would lie on another pin or name, or off the
-    /// map. Grounds that lie close on Earth lie closer still on a narrow screen, so this is settled for every shape.
+    /// map. Grounds that lie close on Earth lie closer still on a narrow screen, so this is settled for every shape,
+    /// once the names have their words.
     /// </summary>
     sealed class NameTags(IReadOnlyList<Point> spots) : Component
     {
@@ -188,9 +189,15 @@ static class WorldMapPanel
 
         static readonly float[] Sides = [1, -1];
 
+        Vector2 settledFor;
+
         protected override void OnAfterFrame()
         {
-            var canvas = Point.ChartOn(Runtime.Ui.CanvasSize);
+            if (Runtime.Ui.CanvasSize == settledFor)
+                return;
+
+            settledFor = Runtime.Ui.CanvasSize;
+            var canvas = Canvas.UsualPart(settledFor);
             var pins = spots.Select(spot => PinOn(spot, canvas)).ToList();
             List<Rect> taken = [];
             foreach (var (spot, pin) in spots.Zip(pins))

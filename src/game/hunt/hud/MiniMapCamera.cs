@@ -57,7 +57,7 @@ public sealed class MiniMapCamera : Component
         (canvas.SortingOrder, interfaceCanvas.SortingOrder) = isScale ? (1, 0) : (0, 1);
         // Spread out, it is as tall as the screen, or as wide where the screen is narrower than it is tall; in the
         // corner, a share of the canvas's usual height, which a tall window's canvas exceeds.
-        var side = isScale ? MathF.Min(screen.X, screen.Y) : SmallShare * MathF.Min(screen.Y, Canvas.Height);
+        var side = isScale ? MathF.Min(screen.X, screen.Y) : SmallShare * Canvas.UsualPart(screen).Y;
         background.Size = map.Size = new(side);
         background.CanvasPosition = isScale ? screen / 2 : new(side / 2 + Margin, screen.Y - side / 2 - Margin);
     }
