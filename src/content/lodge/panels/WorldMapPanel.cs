@@ -230,7 +230,13 @@ static class WorldMapPanel
     /// <summary>A card is as high as the screen, with a title of its own: the map's header goes while one is open.</summary>
     sealed class HeaderUnderCards(SceneObject header, IReadOnlyList<Point> spots) : Component
     {
-        protected override void OnAfterFrame() => header.IsShown = !spots.Any(spot => spot.popUP.Owner.IsShown);
+        protected override void OnAfterFrame()
+        {
+            var carded = false;
+            for (var i = 0; i < spots.Count && !carded; i++)
+                carded = spots[i].popUP.Owner.IsShown;
+            header.IsShown = !carded;
+        }
     }
 
     readonly record struct Rect(Vector2 Low, Vector2 High)
